@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>There is nowhere to open a window.</summary>
+public sealed class NoDisplayException(string? reason) : Exception($"Quillmoor needs a display, and found none ({reason}).");
+
+/// <summary>The native window: hands the mouse to a world, steps it in real time and shows it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Quillmoor";
+    const int MostStepsPerFrame = 5;
+
+    readonly SDL_Window* _window;
+    readonly SDL_Renderer* _renderer;
+    readonly Painter _painter;
+
+    public GameWindow()
+    {
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint("SDL_VIDEO_DRIVER") is null)
+            throw new NoDisplayException("no desktop is running");
+
+        var height = OpeningHeight();
+        _window = SDL_CreateWindow(Title, height * 3 / 4, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        if (_renderer is null)
+            throw new NoDisplayException(SDL_GetError());
+        SDL_SetWindowMinimumSize(_window, 240, 320);
+        SDL_SetRenderVSync(_renderer, 1);
+        _painter = new Painter(new Brush(_renderer));
+    }
+
+    /// <summary>The size in pixels, which on a dense display is more than the size in points.</summary>
+    public Vec Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(_renderer, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public static void OpenWebPage(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run(World world, Action eachFrame)
+    {
+        SetIcon(world.Host.Content.Pictures.Get("ui/icon"));
+        var clock = Stopwatch.StartNew();
+        var nextStepAt = 0.0;
+        while (TakeEvents(world))
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            nextStepAt = Math.Max(nextStepAt, now - MostStepsPerFrame * World.StepTime);
+            for (; nextStepAt <= now; nextStepAt += World.StepTime)
+                world.Step();
+
+            eachFrame();
+            Show(world);
+            if (nextStepAt - clock.Elapsed.TotalSeconds is > 0 and var spare)
+                SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+
+    public void Show(World world)
+    {
+        _painter.Draw(world, mayUseStaleArt: true);
+        SDL_RenderPresent(_renderer);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
+    }
+
+    // Nine tenths of the desktop's height leave room for the title bar.
+    static int OpeningHeight()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? Math.Min(desktop.h * 9 / 10, desktop.w * 4 / 3) / 4 * 4 : 960;
+    }
+
+    void SetIcon(Picture icon)
+    {
+        using var raster = Rasteriser.Draw(icon.Layers[0], density: 128 / icon.Frame.Width);
+        var surface = SDL_CreateSurfaceFrom(raster.Width, raster.Height, Raster.Format, raster.Pixels, raster.Pitch);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    bool TakeEvents(World world)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    return false;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    world.Pointer.Send(new(PointerAction.Move, Pixel(e.motion.x, e.motion.y)));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                    world.Pointer.Send(new(e.button.down ? PointerAction.Press : PointerAction.Release, Pixel(e.button.x, e.button.y)));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    world.Pointer.Send(new(PointerAction.Wheel, Pixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    world.Pointer.Send(new(PointerAction.Cancel, default));
+                    break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    _painter.ForgetTextures();
+                    break;
+            }
+        }
+        world.ScreenSize = Size;
+        return true;
+    }
+
+    Vec Pixel(float x, float y) => new Vec(x, y) * SDL_GetWindowPixelDensity(_window);
+}

@@ -1,0 +1,60 @@
+using Quillmoor.Desktop;
+using Quillmoor.Game;
+using Quillmoor.Scenes;
+
+var home = Environment.GetEnvironmentVariable("QUILLMOOR_HOME") is { Length: > 0 } chosen
+    ? chosen
+    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillmoor");
+
+try
+{
+    Play();
+    return 0;
+}
+catch (NoDisplayException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+catch (Exception e)
+{
+    var log = Path.Combine(home, "errors.log");
+    var details = new BoundedLog(log).Append(e.ToString()) ? $"The details are in {log}." : e.ToString();
+    var message = $"Quillmoor has to stop: {e.Message}\nYour saved progress is safe. {details}";
+    Console.Error.WriteLine(message);
+    GameWindow.Alert(message);
+    return 1;
+}
+
+void Play()
+{
+    Rasteriser.WarmUp();
+    using var window = new GameWindow();
+    using var mixer = Mixer.Open(Content.Shipped);
+
+    string? saveTrouble = null;
+    var analytics = new BoundedLog(Path.Combine(home, "analytics.log"));
+    var host = new Host
+    {
+        Content = Content.Shipped,
+        Store = new FileStore(Path.Combine(home, "progress.json"), reason => saveTrouble = reason),
+        Random = new Random(),
+        StartTime = DateTimeOffset.UtcNow,
+        Audio = mixer,
+        Analytics = new LineAnalytics(line => analytics.Append(line)),
+        Log = args.Contains("--verbose") ? Console.WriteLine : null,
+        OpenWebPage = GameWindow.OpenWebPage,
+    };
+    var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), Console.Error.WriteLine);
+    var world = Boot.NewGame(host, settings, window.Size);
+
+    window.Run(world, eachFrame: () =>
+    {
+        mixer?.ThrowIfFailed();
+        if (saveTrouble is null)
+            return;
+        Console.Error.WriteLine($"Progress cannot be saved: {saveTrouble}");
+        Notice.Show(world, "cannotSave");
+        saveTrouble = null;
+    });
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Turns the layers of pictures into pixels, on any thread.</summary>
+internal static class Rasteriser
+{
+    /// <summary>The first parse of a process is slow; this gets it over with while the window opens.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0q4 9 9 0z"/></g></svg>""");
+    });
+
+    public static Raster Draw(Layer layer, double density)
+    {
+        using var shapes = Record(layer);
+        var frame = layer.Picture.Frame;
+        var crop = new SKRect((float)frame.MinX, (float)frame.MinY, (float)frame.MaxX, (float)frame.MaxY);
+        return new Raster(layer.Picture.CropRadius is null ? shapes.CullRect : crop, density, canvas =>
+        {
+            if (layer.Picture.CropRadius is { } radius)
+            {
+                using var corners = new SKRoundRect(crop, (float)radius);
+                canvas.ClipRoundRect(corners, antialias: true);
+            }
+            canvas.DrawPicture(shapes);
+        });
+    }
+
+    // Recording with a spatial index trims the picture's bounds to what is really drawn.
+    static SKPicture Record(Layer layer)
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(-Layer.Reach, -Layer.Reach, Layer.Reach, Layer.Reach), useRTree: true);
+        canvas.Translate(-Layer.Reach, -Layer.Reach);
+        try
+        {
+            svg.FromSvg(layer.Svg)!.Playback(canvas);
+        }
+        catch (Exception e)
+        {
+            throw new ContentException($"art/{layer.Picture.Name}.svg cannot be drawn: {e.Message}", e);
+        }
+        return recorder.EndRecording();
+    }
+}

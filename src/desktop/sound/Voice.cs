@@ -1,0 +1,48 @@
+using NVorbis;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>One playing of a sound, decoded as it goes.</summary>
+internal sealed class Voice(AudioSource source, byte[] file) : IDisposable
+{
+    VorbisReader? _reader;
+
+    /// <summary>Adds the next stretch to a block of stereo samples; false when the sound has ended.</summary>
+    public bool AddTo(Span<float> block)
+    {
+        Span<float> decoded = stackalloc float[block.Length];
+        try
+        {
+            while (!block.IsEmpty)
+            {
+                _reader ??= Open();
+                var spread = 2 / _reader.Channels;
+                var count = _reader.ReadSamples(decoded[..(block.Length / spread)]) * spread;
+                for (var i = 0; i < count; i++)
+                    block[i] += decoded[i / spread] * (float)source.Volume;
+                block = block[count..];
+
+                if (count > 0)
+                    continue;
+                if (!source.Loop)
+                    return false;
+                Dispose();
+            }
+            return true;
+        }
+        catch (Exception e)
+        {
+            throw new ContentException($"sounds/{source.SoundName}.ogg cannot be played: {e.Message}", e);
+        }
+    }
+
+    public void Dispose()
+    {
+        _reader?.Dispose();
+        _reader = null;
+    }
+
+    VorbisReader Open() => new VorbisReader(new MemoryStream(file)) is { Channels: 1 or 2, SampleRate: Mixer.SampleRate } reader
+        ? reader
+        : throw new FormatException($"it must be mono or stereo at {Mixer.SampleRate} Hz");
+}

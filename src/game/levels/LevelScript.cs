@@ -1,0 +1,111 @@
+using static Quillmoor.Game.gameCameraController;
+
+namespace Quillmoor.Game;
+
+/// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
+public abstract class LevelScript : GameComponent
+{
+    readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
+    bool _leftViewClosed, _rightViewClosed;
+
+    protected DaysController Level => Node.Get<DaysController>();
+
+    /// <summary>The first days lock the input at every contact, before any rule is tried.</summary>
+    protected virtual bool LocksEveryDrop => false;
+
+    /// <summary>Contacts count only once an item has been dragged out of the bar.</summary>
+    protected virtual bool WaitsForFirstDrag => false;
+
+    protected sealed override void Start()
+    {
+        Observe(Notes.CatClicked, CatClicked);
+        Observe<OBJColliderEventHandle>(Notes.ItemTouched, onDragEventHandle);
+        Observe(Notes.SceneChange, SceneChange);
+        Begin();
+    }
+
+    /// <summary>Lays down the day's rules. It runs before any object of the scene starts.</summary>
+    protected abstract void Begin();
+
+    protected virtual void CatClicked() { }
+
+    /// <summary>Adds a rule for an item on the object of that whole name. The first rule that matches acts.</summary>
+    protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null) =>
+        _rules.Add((drop => items.Contains(drop.Key) && targets.Contains(drop.Touched.Name) && (when?.Invoke() ?? true), act));
+
+    /// <summary>Adds a rule for an item on another item, which may have been in the bar and bear a suffix.</summary>
+    protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null) =>
+        _rules.Add((drop => items.Contains(drop.Key) && targetKeys.Contains(Items.KeyOf(drop.Touched.Name)) && (when?.Invoke() ?? true), act));
+
+    /// <summary>What becomes of a drop that no rule takes.</summary>
+    protected virtual void SendBack(Drop drop) => After(0.05, () => HandToBar(drop.Item));
+
+    /// <summary>The bar flies the object in, and releases the input lock when it has arrived.</summary>
+    protected void HandToBar(Node item) => Post(Notes.PickUp, item);
+
+    protected void Lock() => Level.GameLock();
+
+    protected void Unlock() => Level.GameUnLock();
+
+    protected void Clear() => GameManager.GameClear();
+
+    protected void Lose(int level, int story) => GameManager.GameLose(level, story);
+
+    protected void Tell(string textKey) => GameManager.GameTips(Text(textKey));
+
+    /// <summary>The uncle jumps out of hiding, and that is the end of the day.</summary>
+    protected void UncleJumpsOut(OBJdashuController uncle, int level, int story)
+    {
+        Lock();
+        uncle.playShow();
+        After(2.5, () => Lose(level, story));
+    }
+
+    /// <summary>Keeps the left arrow away while the middle view shows.</summary>
+    protected void CloseLeftView() => SetViews(leftClosed: true, _rightViewClosed);
+
+    protected void OpenLeftView() => SetViews(leftClosed: false, _rightViewClosed);
+
+    protected void CloseRightView() => SetViews(_leftViewClosed, rightClosed: true);
+
+    protected void CloseSideViews() => SetViews(leftClosed: true, rightClosed: true);
+
+    void SetViews(bool leftClosed, bool rightClosed)
+    {
+        (_leftViewClosed, _rightViewClosed) = (leftClosed, rightClosed);
+        PlaceArrows();
+    }
+
+    void PlaceArrows()
+    {
+        var inMiddle = View.m_sceneState == SceneState.middleScene;
+        if (inMiddle && _leftViewClosed)
+            Level.setLeftBtnDisable();
+        else
+            Level.setLeftBtnEnable();
+
+        if (inMiddle && _rightViewClosed)
+            Level.setRightBtnDisable();
+        else
+            Level.setRightBtnEnable();
+    }
+
+    void SceneChange()
+    {
+        Log("SceneChange");
+        Log($"{View.m_sceneState}");
+        PlaceArrows();
+    }
+
+    void onDragEventHandle(OBJColliderEventHandle contact)
+    {
+        if (WaitsForFirstDrag && !Level.initedFlag)
+            return;
+        var drop = new Drop(contact.selfOBJ, contact.otherOBJ!);
+        Log($" the image is :{drop.Item.Name}");
+        Log($" the obj is :{drop.Touched.Name}");
+        if (LocksEveryDrop)
+            Lock();
+        (_rules.Find(rule => rule.Matches(drop)).Act ?? SendBack)(drop);
+    }
+}

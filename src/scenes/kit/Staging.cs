@@ -1,0 +1,63 @@
+namespace Quillmoor.Scenes;
+
+/// <summary>Stage directions for scene objects. Each returns its object, so that they can be chained.</summary>
+public static class Staging
+{
+    /// <summary>Nothing to tap or drop on is smaller than this, in units.</summary>
+    public const double LeastTarget = 1.2;
+
+    /// <summary>Adds a child that shows a picture, and is named after it unless it is given a name.</summary>
+    public static Node AddPicture(this Node parent, string picture, Vec at = default, string? name = null) =>
+        parent.AddChild(name ?? picture.Split('/')[^1], at).AddSprite(picture).Node;
+
+    /// <summary>Gives the object a collider: the frame of its picture, unless another box is given.</summary>
+    public static Node Touchable(this Node node, Box? area = null)
+    {
+        (node.Find<Collider>() ?? node.Add(new Collider(default))).Area = area ?? node.Sprite.Picture.Bounds.AtLeast(LeastTarget);
+        return node;
+    }
+
+    /// <summary>Switches the collider off, until a script switches it on.</summary>
+    public static Node OutOfReach(this Node node) => node.With(() => node.Collider.Enabled = false);
+
+    public static Node Hidden(this Node node) => node.With(node.Hide);
+
+    public static Node Scaled(this Node node, double factor) => node.With(() => node.Scale *= factor);
+
+    public static Node Mirrored(this Node node) => node.With(() => node.Scale = node.Scale with { X = -node.Scale.X });
+
+    public static Node Turned(this Node node, double degrees) => node.With(() => node.Rotation = degrees);
+
+    public static Node InOrder(this Node node, int order) => node.With(() => node.Order = order);
+
+    public static Node Tinted(this Node node, Color color) => node.With(() => node.Get<Drawable>().Color = color);
+
+    public static Node Playing(this Node node, string clip) => node.With(() => node.Play(clip));
+
+    /// <summary>Gives the object an audio source of its own.</summary>
+    public static Node Sounding(this Node node, string sound) => node.With(() => node.AddSound(sound));
+
+    /// <summary>Moves the object under a parent, and leaves it where it stands in the world.</summary>
+    public static Node Under(this Node node, Node parent) => node.With(() => node.SetParent(parent));
+
+    /// <summary>A cue: whenever one of the object's clips starts, something else happens some seconds into it.</summary>
+    public static Node Cue(this Node node, string clip, double delay, Action action)
+    {
+        node.Sprite.ClipStarted += started =>
+        {
+            if (started == clip)
+                node.World.Tweens.After(node, delay, action);
+        };
+        return node;
+    }
+
+    /// <summary>A cue for a sound.</summary>
+    public static Node SoundingOn(this Node node, string clip, string sound, double delay = 0) =>
+        node.Cue(clip, delay, node.World.Scene.AddChild($"{sound} sound").AddSound(sound).Play);
+
+    static Node With(this Node node, Action change)
+    {
+        change();
+        return node;
+    }
+}

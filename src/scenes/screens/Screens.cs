@@ -1,0 +1,12 @@
+namespace Quillmoor.Scenes;
+
+/// <summary>The scenes that are not days.</summary>
+public static class Screens
+{
+    public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
+    {
+        [SceneNames.Logo] = world => world.Shared<GameManager>().LoadSceneWithNum(1),
+        [SceneNames.Menu] = world => world.Shared<GameManager>().LoadSceneWithNum(1),
+        [SceneNames.DayIntro] = world => world.Shared<GameManager>().LoadSceneWithNum(world.Shared<GameManager>().m_selectedLevel),
+    };
+}

@@ -1,0 +1,85 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Random taps, drags and button presses, also in the middle of animations. It plays by writing a route.</summary>
+sealed class Monkey(string day, int seed)
+{
+    const double SecondsPerSeed = 60;
+
+    readonly Random _random = new(seed);
+    readonly StepRunner _runner = new();
+    readonly List<string> _route = [];
+
+    Session Session => _runner.Session;
+    World World => Session.World;
+
+    public static IEnumerable<string?> Play(List<string> days, int seeds) =>
+        (days.Count > 0 ? days : Days.All.Keys).AsParallel().AsOrdered()
+            .Select(day => Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed).Play()).FirstOrDefault(failure => failure is not null));
+
+    string? Play()
+    {
+        try
+        {
+            for (var played = 0.0; played < SecondsPerSeed; played += World.Time)
+                PlayOneLife();
+            return null;
+        }
+        catch (Exception e)
+        {
+            return $"# day {day}: {(e is RouteFailure or ContentException ? e.Message : e.ToString().ReplaceLineEndings("\n# "))}\n{string.Join('\n', _route)}\n";
+        }
+    }
+
+    void PlayOneLife()
+    {
+        _route.Clear();
+        _route.Add("route found by the monkey");
+        Do($"seed {_random.Next(100_000)}");
+        if (seed % 2 == 0)
+            Do("ads");
+        Do($"day {day}");
+
+        // Leaving the day ends this life.
+        var scene = World.Scene;
+        foreach (var name in Screens.All.Keys.Append(SceneNames.Story2).Append(SceneNames.Story3))
+            World.Scenes[name] = _ => { };
+        while (World.Scene == scene && World.Time < 5 * SecondsPerSeed)
+            Act();
+    }
+
+    void Act()
+    {
+        var from = _random.Next(3) == 0 && Pick([.. Session.Bar.Entries]) is { } entry ? entry.Position : Somewhere();
+        var drags = World.Pointer.TargetAt(from) is DragMe || _random.Next(10) == 0;
+        Do($"press {from.X:0.##} {from.Y:0.##}");
+        for (var moves = drags ? _random.Next(1, 4) : 0; moves > 0; moves--)
+        {
+            var to = Somewhere();
+            Do($"move {to.X:0.##} {to.Y:0.##}");
+            if (_random.Next(5) == 0)
+                Do($"wait {_random.NextDouble():0.##}");
+        }
+        Do("release");
+        Do($"wait {Math.Pow(_random.NextDouble(), 3) * 2:0.##}");
+    }
+
+    // Mostly something that can be hit; the ways out of the day only now and then, so that it gets somewhere.
+    Vec Somewhere()
+    {
+        var targets = World.Active.ToArray()
+            .Where(target => target is Collider or Button or Slider && World.Camera.Sees(target.Node.Position))
+            .Where(target => target.Node.Name is not ("btnPause" or "btnHint") || _random.Next(8) == 0)
+            .Select(target => target.Node).ToList();
+        return _random.Next(6) > 0 && Pick(targets) is { } node
+            ? node.Position + (_random.Between(-0.5, 0.5), _random.Between(-0.5, 0.5))
+            : World.Camera.Node.Transform.Apply(new Vec(_random.Between(-7.5, 7.5), _random.Between(-10, 10)));
+    }
+
+    Node? Pick(List<Node> nodes) => nodes.Count == 0 ? null : nodes[_random.Next(nodes.Count)];
+
+    void Do(string step)
+    {
+        _route.Add(step);
+        _runner.Run(step);
+    }
+}

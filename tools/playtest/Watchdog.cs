@@ -1,0 +1,29 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>What must hold in every step of every level, whatever the player does.</summary>
+sealed class Watchdog
+{
+    const double LongestLock = 20;
+
+    double _freeAt;
+
+    public void Check(Session session)
+    {
+        var world = session.World;
+        if (session.View is not { } view || !session.IsLocked || view.ShowsAnEnding || world.Pointer.IsDown)
+            _freeAt = world.Time;
+        else if (world.Time - _freeAt > LongestLock)
+            throw new RouteFailure($"the input has been locked for {LongestLock} s with no ending");
+
+        if (session.View is { m_OgameClearLayer.ActiveSelf: true, m_OgameLoseLayer.ActiveSelf: true })
+            throw new RouteFailure("two endings show at once");
+        if (session.View is not null && world.Steps % 10 == 0)
+            CheckBar([.. session.ItemsInBar], mayGrowCopies: session.Game.m_selectedLevel == 18);
+    }
+
+    static void CheckBar(string[] items, bool mayGrowCopies)
+    {
+        if (items.Length > ImageItemPackageController.Slots || (!mayGrowCopies && items.Distinct().Count() < items.Length))
+            throw new RouteFailure($"the bar holds {string.Join(' ', items)}");
+    }
+}
