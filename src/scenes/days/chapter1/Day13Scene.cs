@@ -11,8 +11,8 @@ static class Day13Scene
     {
         stage.Room("lounge");
         stage.Furnish(Middle, ("bunting", -3.6, 7), ("bunting", 3.6, 7), ("partyBalloons", -5.7, 2.3), ("partyBalloons", 6, 2.6),
-            ("portraitUncle", 2.3, 4.7), ("confetti", 0, -4.4));
-        var uncle = stage.Uncle((-1.6, 1.9), "cast/uncle").Node.InOrder(Orders.Scenery).Playing("wave").OutOfReach();
+            ("portraitUncle", 2.9, 4.7), ("confetti", 0, -4.4));
+        var uncle = stage.Uncle((-0.2, 1.9), "cast/uncle").Node.InOrder(Orders.Scenery).Playing("wave").OutOfReach();
         stage.Furnish(Middle, ("partyTable", -1.6, TableTop - 1.1), ("presents", 4.2, TableTop - 1.1));
         var girl = stage.Girl((1.9, -3.4), "01").Node.Mirrored();
         var dog = stage.Dog((-3.2, -4.5)).Node.Playing("dogsit");

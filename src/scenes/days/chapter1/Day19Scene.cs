@@ -11,8 +11,8 @@ static class Day19Scene
     {
         stage.Room("yard");
 
-        stage.Furnish(Left, ("cloud", 2.6, 6.2), ("bunting", -3.6, 2.9), ("bunting", 3.6, 2.9), ("bush", 5.4, -0.4), ("costumeRail", 0, -0.5),
-            ("rugStriped", 0, -4.6), ("trunk", -2, -4.1), ("teddy", 2.4, -4.1));
+        stage.Furnish(Left, ("cloud", 2.6, 6.2), ("bunting", -3.6, 2.9), ("bunting", 3.6, 2.9), ("bush", 5.4, -0.4),
+            ("costumeRail", 0, -0.5), ("rugStriped", 0, -4.6), ("trunk", -2, -4.1), ("teddy", 2.4, -4.1));
         stage.Item(Items.Costume1, (Left - 2.2, 0.55)).Scaled(1.15);
         stage.Item(Items.Costume3, (Left, 0.55)).Scaled(1.15);
         stage.Item(Items.Costume2, (Left + 2.2, 0.55)).Scaled(1.15);
@@ -37,9 +37,9 @@ static class Day19Scene
         glow.Shown += () => uncle.Play("cloth02Fly");
         StageTheFlight(uncle, beam, cat.Node, girl.Node);
 
-        stage.Furnish(Right, ("cloud", -2.4, 6), ("birdhouse", -4.6, 1.3), ("kennel", 2.6, 0.4), ("bush", -1.6, -0.4), ("flowers", 5.4, -4.6),
-            ("toyBlocks", -4.2, -4.6));
-        stage.Dog((Right + 2, -2.2)).Node.Playing("sleep");
+        stage.Furnish(Right, ("cloud", -2.4, 6), ("birdhouse", -4.6, 1.3), ("kennel", 2.6, 0.4), ("bush", -1.6, -0.4),
+            ("flowers", 5.9, -0.8), ("toyBlocks", -4.2, -4.6));
+        stage.Dog((Right + 3, -4.1)).Node.Playing("sleep");
         stage.Cupboard("OBJguizi", "props/toyChest", (Right - 1.3, -4.2), stage.Item(Items.Battery1, (Right - 1.3, -3.05)), sound: "chest");
 
         stage.Direct(new Day19Controller

@@ -12,11 +12,11 @@ static class Day20Scene
     {
         stage.Room("attic");
 
-        stage.Furnish(Left, ("roundWindow", 2.9, 5.4), ("bulb", -0.2, 7.6), ("standingMirror", -5.3, 0.5), ("costumeRail", 1.4, -0.9),
-            ("rugRound", 0.4, -4.7), ("trunk", -2.9, -4.2), ("rockingHorse", 2.6, -4.1));
+        stage.Furnish(Left, ("roundWindow", 3.4, 4.4), ("bulb", 0.9, 7.6), ("standingMirror", -5.3, 0.5), ("costumeRail", 1.4, -0.9),
+            ("wallPeg", -0.3, 5.45), ("trunk", -3.4, -4.2), ("teddy", -0.4, -4.6), ("rockingHorse", 2.9, -4.4));
         stage.Item(Items.Costume2, (Left, 0.15)).Scaled(1.15);
         stage.Item(Items.Costume3, (Left + 2.6, 0.15)).Scaled(1.15);
-        var wand = stage.Item(Items.FairyWand, (Left - 0.55, 4.25)).Scaled(0.9).InOrder(Orders.Furniture - 1);
+        var wand = stage.Item(Items.FairyWand, (Left - 0.55, 4.5)).Scaled(0.9).InOrder(Orders.Furniture - 1);
         var cupboard = HangCupboard(stage, (Left - 2.8, 4), stage.Item(Items.Necklace, (Left - 2.8, 3.95)).Scaled(0.85));
 
         stage.Furnish(Middle, ("theatre", 0, 1.5), ("magicStand", MagicX, -2.75), ("catBasket", 0.9, -5.3));
@@ -67,7 +67,11 @@ static class Day20Scene
         var cupboard = stage.Prop("OBJguizi03", "props/wallCupboard", at);
         var withDoor = cupboard.Collider.Area with { MaxX = 3.35 };
         cupboard.Touchable(withDoor).Cue("open", 0, () => cupboard.Touchable(withDoor)).Cue("close", 0, () => cupboard.Touchable());
-        return cupboard.Add(new OBJguizi02Controller(GuiziState.guizi_Opend) { itemsContained = inside, effect_opengate = cupboard.AddSound("cupboard") });
+        return cupboard.Add(new OBJguizi02Controller(GuiziState.guizi_Opend)
+        {
+            itemsContained = inside,
+            effect_opengate = cupboard.AddSound("cupboard"),
+        });
     }
 
     /// <summary>The dog and the lion wait unseen, to spring up and balance on the magic hat's brim.</summary>
@@ -85,7 +89,9 @@ static class Day20Scene
         SpringsUp(dog.Node.Mirrored(), () => dog.Node.Play("bark"));
         var lion = stage.Lion((MagicX - 0.1, MagicBrim + 1.65));
         SpringsUp(lion.Node.Scaled(0.95), lion.Play_shizi_idle_angry);
-        var smoke = stage.Root.AddPicture("props/smoke", (MagicX, MagicBrim + 1.4)).InOrder(Orders.Cat + 1).SoundingOn("shiziSmoke", "smoke");
-        return stage.Root.AddChild("ChangeAnima").Add(new ChangeAnimaController { m_Ocat = cat, m_Oshizi = lion.Node, m_Odog = dog, m_smoke = smoke.Hidden() });
+        var smoke = stage.Root.AddPicture("props/smoke", (MagicX, MagicBrim + 1.4)).InOrder(Orders.Cat + 1).Hidden()
+            .SoundingOn("shiziSmoke", "smoke");
+        return stage.Root.AddChild("ChangeAnima")
+            .Add(new ChangeAnimaController { m_Ocat = cat, m_Oshizi = lion.Node, m_Odog = dog, m_smoke = smoke });
     }
 }
