@@ -8,5 +8,8 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["13"] = Day13Scene.Build,
+        ["19"] = Day19Scene.Build,
+        ["20"] = Day20Scene.Build,
     };
 }
