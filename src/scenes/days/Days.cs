@@ -8,5 +8,7 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["12"] = Day12Scene.Build,
+        ["16"] = Day16Scene.Build,
     };
 }
