@@ -11,5 +11,7 @@ public static class Days
         ["13"] = Day13Scene.Build,
         ["19"] = Day19Scene.Build,
         ["20"] = Day20Scene.Build,
+        ["12"] = Day12Scene.Build,
+        ["16"] = Day16Scene.Build,
     };
 }
