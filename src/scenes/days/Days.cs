@@ -8,5 +8,8 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["05"] = Day05Scene.Build,
+        ["06"] = Day06Scene.Build,
+        ["10"] = Day10Scene.Build,
     };
 }
