@@ -8,5 +8,8 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["04"] = Day04Scene.Build,
+        ["08"] = Day08Scene.Build,
+        ["09"] = Day09Scene.Build,
     };
 }
