@@ -16,5 +16,8 @@ public static class Days
         ["05"] = Day05Scene.Build,
         ["06"] = Day06Scene.Build,
         ["10"] = Day10Scene.Build,
+        ["04"] = Day04Scene.Build,
+        ["08"] = Day08Scene.Build,
+        ["09"] = Day09Scene.Build,
     };
 }
