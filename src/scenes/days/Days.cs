@@ -8,5 +8,8 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["14"] = Day14Scene.Build,
+        ["15"] = Day15Scene.Build,
+        ["18"] = Day18Scene.Build,
     };
 }
