@@ -19,5 +19,8 @@ public static class Days
         ["04"] = Day04Scene.Build,
         ["08"] = Day08Scene.Build,
         ["09"] = Day09Scene.Build,
+        ["14"] = Day14Scene.Build,
+        ["15"] = Day15Scene.Build,
+        ["18"] = Day18Scene.Build,
     };
 }
