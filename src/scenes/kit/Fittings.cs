@@ -21,7 +21,7 @@ public static class Fittings
                 clickedTimes = clickedTimes,
             });
             clock.Advance(minutes);
-            face.On(Notes.TimeClicked, () => face.Play("tick"));
+            face.CueOnNote(Notes.TimeClicked, () => face.Play("tick"));
             return clock;
         }
 
@@ -37,7 +37,7 @@ public static class Fittings
                 effect_opengate = node.AddSound("microwaveDoor"),
                 effect_finished = node.AddSound("ding"),
             });
-            node.On(Notes.TimeClicked, () =>
+            node.CueOnNote(Notes.TimeClicked, () =>
             {
                 if (microwave is { IsOpen: false, itemsContained.Exists: true })
                     node.Play("hum");
@@ -52,13 +52,6 @@ public static class Fittings
             var door = stage.Prop("OBJdoor", "props/door", at).WithDoorReach("opendoor", "closedoor");
             return door.Add(new OBJdoorController { itemsContained = inside.Hidden(), effect_opengate = door.AddSound("door") });
         }
-    }
-
-    /// <summary>A cue on a notification. An object can have one for each name.</summary>
-    public static Node On(this Node node, string notification, Action action)
-    {
-        node.World.Notifications.Observe(node.Sprite, notification, _ => action());
-        return node;
     }
 
     // An open door sticks out of the picture's frame, and that is where a player taps to shut it.

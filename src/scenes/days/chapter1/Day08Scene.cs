@@ -44,7 +44,7 @@ static class Day08Scene
     static void PeepOutOf(Node crack)
     {
         var eyes = crack.AddPicture("props/eyesInTheDark").Hidden();
-        eyes.On(Notes.KaiguanTurnOff, eyes.Hide).On(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
+        eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide).CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
         crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8);
     }
 }

@@ -15,9 +15,12 @@ static class Day09Scene
         stage.Room("bedroom");
         var dark = new Darkness(stage, switchAt: (3.9, 2.7));
 
-        stage.Furnish(Left, ("midnightNote", 1.5, 4.6), ("dresser", 2, 0.2), ("floorLamp", -6.2, 1.4), ("rugRound", 1.9, -5),
+        stage.Furnish(Left, ("midnightNote", 1.5, 5.2), ("dresser", 2, 0.2), ("floorLamp", -6.2, 1.4), ("rugRound", 1.9, -5),
             ("catBasket", 2.4, -4.9), ("toyBlocks", -5.2, -4.4));
-        var door = stage.Door((Left - 2.55, 2.3), inside: stage.Item(Items.Battery2, (Left - 2.55, 3.72)));
+        stage.Item(Items.Battery2, (Left + 2, 2.35));
+
+        // Nothing that the day needs is in the closet, since a clock tapped past midnight keeps it shut for good.
+        var door = stage.Door((Left - 2.55, 2.3), inside: stage.Item(Items.Hammer, (Left - 2.55, 3.9)));
         door.Node.OutOfReach();
 
         // His face is in the same place whether he looks through the flap or stands before the door.
@@ -34,7 +37,7 @@ static class Day09Scene
         var cat = stage.Cat((0, -30), clip: "catsleep");
         dark.Conceal(cat.Node.OutOfReach(), eyesAt: (0, 0.35));
         cat.Node.Cue("catsitdown", 0, dark.Reveal).Cue("catsitdown", 0, () => girl.Play("cheer")).SoundingOn("catRun", "whoosh");
-        girl.Cue("giggle", 1.5, () => girl.Play("idleLeft")).On(Notes.TimeClicked, () =>
+        girl.Cue("giggle", 1.5, () => girl.Play("idleLeft")).CueOnNote(Notes.TimeClicked, () =>
         {
             if (clock.clickedTimes == Day09Controller.DoorTime)
                 girl.Play(dark.Switch.IsOn ? "sad" : "giggle");
@@ -42,8 +45,8 @@ static class Day09Scene
 
         stage.Furnish(Right, ("windowNight", 2.8, 4.8), ("childDrawing", -2.6, 5), ("sideTable", 3.7, -0.9), ("rug", 0, -4.7),
             ("rockingHorse", 3.4, -4.1));
-        var (battery, hammer) = (stage.Item(Items.Battery1, (Right - 1.7, -0.55)), stage.Item(Items.Hammer, (Right - 0.25, -0.35)));
-        var cupboard = stage.Cupboard("OBJguizi", "props/cupboard", (Right - 0.95, -0.6), battery.InOrder(Cover + 1), hammer.InOrder(Cover + 1));
+        var battery = stage.Item(Items.Battery1, (Right - 0.95, -0.55)).InOrder(Cover + 1);
+        var cupboard = stage.Cupboard("OBJguizi", "props/cupboard", (Right - 0.95, -0.6), battery);
         cupboard.Node.InOrder(Cover).Scaled(1.15);
         var flashlight = stage.Item(Items.Flashlight, (Right + 3.7, 0.55)).Turned(-22).Add(new OBJshoudiantongController());
 

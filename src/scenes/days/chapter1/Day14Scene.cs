@@ -19,7 +19,7 @@ static class Day14Scene
 
         stage.Furnish(Left, ("window", -2.2, 4.9), ("bookShelf", 3, 5), ("table", -2.4, -0.2), ("vase", -3.6, 2.12), ("plant", 6, 0.8));
         stage.Item(Items.PaperBall1, (Left + 1.7, 0.6)).InOrder(Orders.Scenery - 1);
-        stage.Scenery("wastePaperBasket", (Left + 1.7, -0.6));
+        stage.Scenery("wasteBasket", (Left + 1.7, -0.6));
 
         stage.Furnish(Middle, ("bunting", 0, 7.7), ("circusPoster", -0.4, 4.5), ("piano", 3.8, 0.6), ("catBasket", 0, -0.95));
         stage.Spot("props/circusCarpet", (-5.4, -4.55));

@@ -25,7 +25,7 @@ static class Day15Scene
         dog.Node.InOrder(OnThePath).Under(stage.Group("Path", (-0.5, 0))).Playing("dogsit")
             .Cue("dogwalk", 0.5, () => girl.Play(Carries(dog, Items.Bone) ? "sad" : "wave"))
             .Cue("dogsit", 0, () => girl.Play("01"));
-        dog.Hearing(Notes.DogClicked, () => Bark(dog));
+        dog.Node.CueOnNote(Notes.DogClicked, () => Bark(dog));
 
         dog.Node.AddPicture($"items/{Items.Pillow}", (-0.8, 0.85, -0.1)).Turned(6).Hide();
         var hair = stage.Item(Items.CatHair, (-0.8, -2.75)).Hidden();

@@ -45,7 +45,7 @@ static class Day18Scene
     static void SoundDropsOn(Node target, string sound)
     {
         var source = target.AddSound(sound);
-        source.Hearing<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        target.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
         {
             if (contact.otherOBJ == target)
                 source.Play();
