@@ -8,5 +8,8 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["07"] = Day07Scene.Build,
+        ["11"] = Day11Scene.Build,
+        ["17"] = Day17Scene.Build,
     };
 }

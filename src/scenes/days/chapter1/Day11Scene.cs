@@ -1,0 +1,87 @@
+using static Quillmoor.Game.OBJCatController;
+using static Quillmoor.Scenes.LevelStage;
+
+namespace Quillmoor.Scenes;
+
+/// <summary>Day 11, the bottom of the garden: the cat up a tree, a cracked wall, and a potting shed that grows odd mushrooms.</summary>
+static class Day11Scene
+{
+    /// <summary>How the girl takes each mushroom, and what is heard.</summary>
+    static readonly Dictionary<string, (string Clip, string Sound)> Reactions = new()
+    {
+        [Items.Mushroom1] = ("keelOver", "fall"),
+        [Items.Mushroom2] = ("shockLeft", "fall"),
+        [Items.Mushroom3] = ("reachLeft", "sparkle"),
+        [Items.Mushroom4] = ("shockLeft", "boing"),
+    };
+
+    public static void Build(LevelStage stage)
+    {
+        stage.Room("yard");
+
+        stage.Furnish(Middle, ("sun", 1.2, 7.2), ("gardenWall", -3.7, 2.5));
+        stage.Scenery("tree", (4.8, 2.6)).Mirrored();
+        stage.Furnish(Middle, ("flowers", -5.6, -0.7), ("fairyRing", -2.6, -4.8));
+        stage.Crack((-2.6, 3.3), inside: stage.Item(Items.Mushroom4, (-2.6, 2.95)));
+        stage.Item(Items.Mushroom1, (-2.6, -4.3));
+        var cat = stage.Cat((3.3, 3.3), GameActorsState.ActorsStayOnGuizi);
+        var girl = stage.Girl((0.9, -1.2));
+        girl.Node.Mirrored().Under(stage.Group("Footing", default).Add(new StaysOnTheGround(girl.Node, 2.4, 1)).Node);
+        React(stage, girl.Node, cat.Node);
+
+        stage.Furnish(Right, ("pottingShed", 0, 3.2), ("bush", 6, -0.9), ("fairyRing", 1.6, -4.2), ("flowers", -2.6, -4.2));
+        stage.Item(Items.Hammer, (Right + 0.4, 1.25)).Turned(-90);
+        var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 3.95)).Scaled(0.9).InOrder(Orders.Furniture - 1);
+
+        stage.Direct(new Day11Controller
+        {
+            m_OActorGirl = girl,
+            m_OCat = cat,
+            m_Item19mogu03 = growing,
+            m_guizi = WallCupboard(stage, (Right - 1.1, 3.9)),
+            Sprouts = Sprouts(girl.Node),
+        });
+    }
+
+    static OBJguiziCanCloseController WallCupboard(LevelStage stage, Vec at)
+    {
+        var cupboard = stage.Prop("OBJguizi", "props/wallCupboard", at);
+
+        // The door takes taps too, for as long as it stands open.
+        var shut = cupboard.Collider.Area;
+        var open = shut with { MaxX = 3.35 };
+        cupboard.Touchable(open).Cue("open", 0, () => cupboard.Touchable(open)).Cue("close", 0, () => cupboard.Touchable(shut));
+        return cupboard.Add(new OBJguiziCanCloseController { itemsContained = stage.Item(Items.Mushroom2, at - (0, 0.3)) });
+    }
+
+    static Node Sprouts(Node girl)
+    {
+        var sprouts = girl.AddChild("Sprouts", (0, 1.1)).InOrder(Orders.Girl - 1).Hidden();
+        foreach (var degrees in (double[])[-78, 78, -22, 22])
+        {
+            var (sin, cos) = double.SinCosPi(degrees / 180);
+            sprouts.AddPicture("props/headSprout", (-0.7 * sin, 0.7 * cos)).Turned(degrees).Scaled(0);
+        }
+        return sprouts;
+    }
+
+    static void React(LevelStage stage, Node girl, Node cat)
+    {
+        girl.Cue("girlJump", 0, () => girl.Play("jumpLeft")).Cue("jumpLeft", 0, () => cat.Play("smug"))
+            .Cue("keelOver", 0.8, () => cat.Play("shock")).SoundingOn("keelOver", "thud", 0.8)
+            .Cue("shockLeft", 0.3, () => cat.Play("catShangmian"))
+            .Cue("reachLeft", 0.8, () => cat.Play("02"));
+
+        var sounds = Reactions.ToDictionary(pair => pair.Key, pair => girl.AddSound(pair.Value.Sound));
+        stage.Overhear<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        {
+            var key = Items.KeyOf(contact.selfOBJ.Name);
+            if (contact.otherOBJ != girl || !Reactions.TryGetValue(key, out var reaction))
+                return;
+            girl.Play(reaction.Clip);
+            sounds[key].Play();
+            if (key == Items.Mushroom4)
+                girl.World.Tweens.After(girl, 0.9, () => girl.Play("keelOver"));
+        });
+    }
+}
