@@ -25,7 +25,8 @@ static class Day07Scene
         stage.Root.Child("canPickedup").Position = (0.9, -3.3);
         var girl = GirlAndCat(stage);
 
-        stage.Furnish(Right, ("bulb", -2.4, 7.6), ("jarShelf", -2.9, 3.6), ("crate", -1, -0.3), ("barrel", 5.4, 0.1), ("hookOnCord", 3.1, 5.5));
+        stage.Furnish(Right, ("bulb", -2.4, 7.6), ("jarShelf", -2.9, 3.6), ("barrel", -1.4, 0.1), ("cellarWindow", 0.4, 5.8),
+            ("sink", 5, 0.6), ("hookOnCord", 3.1, 5.5));
         stage.Item(Items.Broom, (Right - 3.1, -0.1)).Scaled(1.2);
         stage.Spot("props/chalkRing", (15.75, -4.7));
         var lever = stage.Item(Items.GeneratorLever, (Right + 2.9, 2.15)).Add(new OBJImageFadianjiController());

@@ -19,8 +19,8 @@ static class Day11Scene
     {
         stage.Room("yard");
 
-        stage.Furnish(Middle, ("sun", 1.2, 7.2), ("gardenWall", -3.7, 2.5));
-        stage.Scenery("tree", (4.8, 2.6)).Mirrored();
+        stage.Furnish(Middle, ("sun", -2, 7.7), ("gardenWall", -3.7, 2.5));
+        stage.Scenery("tree", (5.1, 3.9)).Scaled(1.25).Mirrored();
         stage.Furnish(Middle, ("flowers", -5.6, -0.7), ("fairyRing", -2.6, -4.8));
         stage.Crack((-2.6, 3.3), inside: stage.Item(Items.Mushroom4, (-2.6, 2.95)));
         stage.Item(Items.Mushroom1, (-2.6, -4.3));
@@ -29,9 +29,9 @@ static class Day11Scene
         girl.Node.Mirrored().Under(stage.Group("Footing", default).Add(new StaysOnTheGround(girl.Node, 2.4, 1)).Node);
         React(stage, girl.Node, cat.Node);
 
-        stage.Furnish(Right, ("pottingShed", 0, 3.2), ("bush", 6, -0.9), ("fairyRing", 1.6, -4.2), ("flowers", -2.6, -4.2));
+        stage.Furnish(Right, ("pottingShed", 0, 3.2), ("bush", 6, -0.9), ("flowers", 2.4, -3.6), ("flowers", -2.6, -4.2));
         stage.Item(Items.Hammer, (Right + 0.4, 1.25)).Turned(-90);
-        var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 3.95)).Scaled(0.9).InOrder(Orders.Furniture - 1);
+        var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 4.05)).InOrder(Orders.Furniture - 1);
 
         stage.Direct(new Day11Controller
         {
