@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using Quillmoor.Scenes;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,12 +15,20 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Quillmoor";
     const int MostStepsPerFrame = 5;
 
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(15);
+
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _renderer;
     readonly Painter _painter;
+    readonly ConcurrentQueue<List<(Layer, double)>> _needs = [];
+    Node? _shownScene;
+    Task<Raster>? _icon;
 
-    public GameWindow()
+    public GameWindow(bool vsync = true)
     {
+        // Where Wayland is plainly not running, asking for it only makes its library complain.
+        if (OperatingSystem.IsLinux() && SDL_getenv("XDG_RUNTIME_DIR") is null && SDL_getenv("WAYLAND_DISPLAY") is null)
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
@@ -31,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_renderer is null)
             throw new NoDisplayException(SDL_GetError());
         SDL_SetWindowMinimumSize(_window, 240, 320);
-        SDL_SetRenderVSync(_renderer, 1);
+        SDL_SetRenderVSync(_renderer, vsync ? 1 : 0);
         _painter = new Painter(new Brush(_renderer));
     }
 
@@ -51,9 +61,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static void OpenWebPage(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     /// <summary>Plays until the window is closed.</summary>
-    public void Run(World world, Action eachFrame)
+    public void Run(World world, Action afterEachFrame)
     {
-        SetIcon(world.Host.Content.Pictures.Get("ui/icon"));
         var clock = Stopwatch.StartNew();
         var nextStepAt = 0.0;
         while (TakeEvents(world))
@@ -63,16 +72,28 @@ public sealed unsafe class GameWindow : IDisposable
             for (; nextStepAt <= now; nextStepAt += World.StepTime)
                 world.Step();
 
-            eachFrame();
             Show(world);
+            afterEachFrame();
             if (nextStepAt - clock.Elapsed.TotalSeconds is > 0 and var spare)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
     }
 
-    public void Show(World world)
+    /// <summary>Shows a frame; false when some art was not ready in time and is missing from it.</summary>
+    public bool Show(World world)
     {
-        _painter.Draw(world, mayUseStaleArt: true);
+        _painter.Draw(world, _shownScene is null ? TimeSpan.Zero : Patience);
+        SDL_RenderPresent(_renderer);
+        PrepareWhatMayFollow(world);
+        if (_icon is { IsCompleted: true })
+            SetIcon();
+        return _painter.WasComplete;
+    }
+
+    /// <summary>Shows a frame with nothing in it, for comparison.</summary>
+    public void ShowNothing()
+    {
+        SDL_RenderClear(_renderer);
         SDL_RenderPresent(_renderer);
     }
 
@@ -90,12 +111,31 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? Math.Min(desktop.h * 9 / 10, desktop.w * 4 / 3) / 4 * 4 : 960;
     }
 
-    void SetIcon(Picture icon)
+    void PrepareWhatMayFollow(World world)
     {
-        using var raster = Rasteriser.Draw(icon.Layers[0], density: 128 / icon.Frame.Width);
+        if (_shownScene is null)
+            _icon = Task.Run(() => Rasteriser.Draw(world.Host.Content.Pictures.Get("ui/icon").Layers[0], density: 0.5));
+        if (world.Scene != _shownScene)
+        {
+            _shownScene = world.Scene;
+            var rehearsals = Rehearsal.OfWhatMayFollow(world);
+            Task.Run(() =>
+            {
+                foreach (var rehearsal in rehearsals)
+                    _needs.Enqueue(Painter.NeedsOf(rehearsal));
+            });
+        }
+        if (_needs.TryDequeue(out var needs))
+            _painter.Prepare(needs);
+    }
+
+    void SetIcon()
+    {
+        using var raster = _icon!.GetAwaiter().GetResult();
         var surface = SDL_CreateSurfaceFrom(raster.Width, raster.Height, Raster.Format, raster.Pixels, raster.Pitch);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
+        _icon = null;
     }
 
     bool TakeEvents(World world)

@@ -28,33 +28,46 @@ catch (Exception e)
 
 void Play()
 {
+    // The game is put together while the window opens, and the sound device waits for the first frame.
+    using var mixer = new Mixer(Content.Shipped);
+    string? saveTrouble = null;
+    var booting = Task.Run(() => NewGame(mixer, reason => saveTrouble = reason));
     Rasteriser.WarmUp();
     using var window = new GameWindow();
-    using var mixer = Mixer.Open(Content.Shipped);
 
-    string? saveTrouble = null;
-    var analytics = new BoundedLog(Path.Combine(home, "analytics.log"));
-    var host = new Host
-    {
-        Content = Content.Shipped,
-        Store = new FileStore(Path.Combine(home, "progress.json"), reason => saveTrouble = reason),
-        Random = new Random(),
-        StartTime = DateTimeOffset.UtcNow,
-        Audio = mixer,
-        Analytics = new LineAnalytics(line => analytics.Append(line)),
-        Log = args.Contains("--verbose") ? Console.WriteLine : null,
-        OpenWebPage = GameWindow.OpenWebPage,
-    };
-    var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), Console.Error.WriteLine);
-    var world = Boot.NewGame(host, settings, window.Size);
+    var world = booting.GetAwaiter().GetResult();
+    world.ScreenSize = window.Size;
+    window.Show(world);
+    world.Log("First frame");
+    mixer.Open();
 
-    window.Run(world, eachFrame: () =>
+    window.Run(world, afterEachFrame: () =>
     {
-        mixer?.ThrowIfFailed();
+        mixer.ThrowIfFailed();
         if (saveTrouble is null)
             return;
         Console.Error.WriteLine($"Progress cannot be saved: {saveTrouble}");
         Notice.Show(world, "cannotSave");
         saveTrouble = null;
     });
+}
+
+World NewGame(IAudioOutput audio, Action<string> cannotSave)
+{
+    var analytics = new BoundedLog(Path.Combine(home, "analytics.log"));
+    var host = new Host
+    {
+        Content = Content.Shipped,
+        Store = new FileStore(Path.Combine(home, "progress.json"), cannotSave),
+        Random = new Random(),
+        StartTime = DateTimeOffset.UtcNow,
+        Audio = audio,
+        Analytics = new LineAnalytics(line => analytics.Append(line)),
+        Log = args.Contains("--verbose") ? Console.WriteLine : null,
+        OpenWebPage = GameWindow.OpenWebPage,
+    };
+    var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), Console.Error.WriteLine);
+    var world = Boot.NewGame(host, settings, screenSize: (3, 4));
+    world.Step();
+    return world;
 }

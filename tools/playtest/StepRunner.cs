@@ -64,6 +64,8 @@ public sealed class StepRunner
             case ["wait", var seconds]: Session.Wait(Number(seconds)); break;
             case ["shot", var name]: Shot?.Invoke(name); break;
             case ["give", var item]: Give(item); break;
+            case ["solve", "reels", var symbol]: new Puzzles(Session, Player).LineUp(symbol); break;
+            case ["solve", "safe"]: new Puzzles(Session, Player).CrackSafe(); break;
             case ["expect", .. var what]: Expect(what); break;
             default: throw new RouteFailure("there is no such step");
         }

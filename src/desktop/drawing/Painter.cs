@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Desktop;
 
 /// <summary>Draws a world from cached textures: the scene by sorting order and depth, then the canvas in tree order.</summary>
@@ -9,19 +11,35 @@ internal sealed class Painter(Brush brush) : IDisposable
     readonly TextureCache<Layer> _layers = new(brush, Rasteriser.Draw);
     readonly TextureCache<Lettering> _letterings = new(brush, Typesetter.Draw);
     readonly List<((int, double) Layering, int Index, Drawable Drawable)> _queue = [];
+    readonly List<(Texture Texture, int Part)> _pieces = [];
     PartPose[] _pose = [];
-    Node? _preparedScene;
-    bool _staleWillDo;
+    Node? _scene;
+    long? _deadline;
 
-    /// <param name="mayUseStaleArt">Rather a blurred frame than a late one, after a resize or a change of scale.</param>
-    public void Draw(World world, bool mayUseStaleArt)
+    /// <summary>Whether the last frame lacked nothing.</summary>
+    public bool WasComplete { get; private set; }
+
+    /// <summary>The textures that a world's objects, hidden or not, are going to need. Touches nothing of the painter's.</summary>
+    public static List<(Layer Layer, double Density)> NeedsOf(World world) =>
+    [
+        .. from node in world.AllNodes
+           orderby node.IsActive && world.Camera.Sees(node.Position) descending
+           from layer in node.Find<Sprite>()?.Picture.Layers ?? []
+           select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform)),
+    ];
+
+    public void Prepare(List<(Layer Layer, double Density)> needs) => needs.ForEach(need => _layers.Prepare(need.Layer, need.Density));
+
+    /// <param name="patience">How long to wait for art that is not ready; after that it is left out. None waits for all.</param>
+    public void Draw(World world, TimeSpan? patience)
     {
-        _staleWillDo = mayUseStaleArt;
+        _deadline = Stopwatch.GetTimestamp() + (long?)(patience?.TotalSeconds * Stopwatch.Frequency);
+        WasComplete = true;
+        if (world.Scene != _scene)
+            EnterScene(world);
+
         var camera = world.Camera;
         QueueUp(world);
-        if (world.Scene != _preparedScene)
-            Prepare(world);
-
         brush.Clear(camera.Background);
         var (toScreen, viewport) = (camera.WorldToScreen, camera.Viewport);
         foreach (var (_, _, drawable) in _queue)
@@ -71,16 +89,11 @@ internal sealed class Painter(Brush brush) : IDisposable
         _queue.Sort(static (a, b) => a.Layering != b.Layering ? a.Layering.CompareTo(b.Layering) : a.Index - b.Index);
     }
 
-    // Sets all workers on a new scene's art. What the last scene used is kept: a replay comes back to it.
-    void Prepare(World world)
+    // What the last scene used, or prepared, is kept for one scene more.
+    void EnterScene(World world)
     {
-        _preparedScene = world.Scene;
-        var toScreen = world.Camera.WorldToScreen;
-        foreach (var node in world.AllNodes.OrderByDescending(node => node.IsActive && world.Camera.Sees(node.Position)))
-        {
-            foreach (var layer in node.Find<Sprite>()?.Picture.Layers ?? [])
-                _layers.Prepare(layer, Density(world.Camera, toScreen * node.Transform));
-        }
+        _scene = world.Scene;
+        Prepare(NeedsOf(world));
         _layers.Sweep(sweepsToKeep: 2);
         _letterings.Sweep(sweepsToKeep: 2);
     }
@@ -88,7 +101,10 @@ internal sealed class Painter(Brush brush) : IDisposable
     void DrawLabel(Label label, Affine transform, Color color, Camera camera)
     {
         var lettering = new Lettering(label.Text, label.Size, label.Room, label.Align);
-        brush.Stamp(_letterings.Get(lettering, Density(camera, transform), _staleWillDo), transform * Picture.PixelsToUnits, color, snap: true);
+        if (_letterings.Get(lettering, Density(camera, transform), _deadline) is { } texture)
+            brush.Stamp(texture, transform * Picture.PixelsToUnits, color, snap: true);
+        else
+            WasComplete = false;
     }
 
     void DrawSprite(Sprite sprite, Affine transform, Color color, Box window, Camera camera)
@@ -100,27 +116,44 @@ internal sealed class Painter(Brush brush) : IDisposable
         if (sprite.FillAmount < 1)
             brush.ClipTo(window.Intersect(transform.Apply(FilledPart(sprite))));
 
-        if (_pose.Length < picture.PartCount)
-            _pose = new PartPose[picture.PartCount];
-        sprite.Pose(_pose);
-
-        // Faded part by part, an actor would show its joints.
-        var asOne = color.A < 1 && picture.Layers.Length > 1;
-        if (asOne)
-            brush.BeginGroup(camera.World.ScreenSize);
-
-        var density = Density(camera, transform);
-        foreach (var layer in picture.Layers)
+        if (!GatherPieces(sprite, Density(camera, transform)))
         {
-            ref var part = ref _pose[layer.Part];
-            if (part.Opacity <= 0)
-                continue;
-            var tint = color.WithAlpha(part.Opacity * (asOne ? 1 : color.A));
-            brush.Stamp(_layers.Get(layer, density, _staleWillDo), transform * Picture.PixelsToUnits * part.Transform, tint, snap: !moves);
+            WasComplete = false;
+            return;
         }
 
+        // Faded part by part, an actor would show its joints.
+        var asOne = color.A < 1 && _pieces.Count > 1;
+        if (asOne)
+            brush.BeginGroup(camera.World.ScreenSize);
+        foreach (var (texture, part) in _pieces)
+        {
+            var tint = color.WithAlpha(_pose[part].Opacity * (asOne ? 1 : color.A));
+            brush.Stamp(texture, transform * Picture.PixelsToUnits * _pose[part].Transform, tint, snap: !moves);
+        }
         if (asOne)
             brush.EndGroup(color.A);
+    }
+
+    /// <summary>Poses the sprite and collects the layers that show; false when one of them is not ready.</summary>
+    bool GatherPieces(Sprite sprite, double density)
+    {
+        if (_pose.Length < sprite.Picture.PartCount)
+            _pose = new PartPose[sprite.Picture.PartCount];
+        sprite.Pose(_pose);
+
+        _pieces.Clear();
+        var complete = true;
+        foreach (var layer in sprite.Picture.Layers)
+        {
+            if (_pose[layer.Part].Opacity <= 0)
+                continue;
+            if (_layers.Get(layer, density, _deadline) is { } texture)
+                _pieces.Add((texture, layer.Part));
+            else
+                complete = false;
+        }
+        return complete;
     }
 
     static Box FilledPart(Sprite sprite)

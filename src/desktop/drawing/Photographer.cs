@@ -27,7 +27,7 @@ public sealed unsafe class Photographer : IDisposable
     {
         var screenSize = world.ScreenSize;
         world.ScreenSize = (_film.Width, _film.Height);
-        _painter.Draw(world, mayUseStaleArt: false);
+        _painter.Draw(world, patience: null);
         SDL_FlushRenderer(_renderer);
         world.ScreenSize = screenSize;
         return _film.Resize(new SKSizeI(_film.Width / Oversampling, _film.Height / Oversampling), new SKSamplingOptions(SKFilterMode.Linear));

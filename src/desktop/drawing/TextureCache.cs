@@ -1,5 +1,4 @@
-using SDL;
-using static SDL.SDL3;
+using System.Diagnostics;
 
 namespace Quillmoor.Desktop;
 
@@ -26,12 +25,23 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
         return Order(art, density, versions);
     }
 
-    /// <summary>The texture, waited for if need be. When a stale one will do, another density may stand in for the wait.</summary>
-    public Texture Get(TArt art, double density, bool staleWillDo)
+    /// <summary>
+    /// The texture. With a deadline, another density stands in while it is being made; failing that, it is waited
+    /// for until the deadline, and is none if that was not enough.
+    /// </summary>
+    public Texture? Get(TArt art, double density, long? deadline)
     {
         var texture = Prepare(art, density);
-        if (staleWillDo && !texture.IsReady)
-            texture = _textures[art].FindLast(static version => version.IsReady) ?? texture;
+        if (!texture.IsReady)
+        {
+            var job = texture.Hurry();
+            if (deadline is null)
+                job.Wait();
+            else if (_textures[art].FindLast(static version => version.IsReady) is { } standIn)
+                texture = standIn;
+            else if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline.Value) is var left && (left <= TimeSpan.Zero || !job.Wait(left)))
+                return null;
+        }
         texture.Upload(brush);
         return texture;
     }
@@ -59,36 +69,7 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
     {
         if (versions.Count >= MostDensities)
             Drop(versions[0], versions);
-        versions.Add(new Texture(density, Task.Run(() => rasterise(art, density))) { LastUsed = _age });
+        versions.Add(new Texture(density, () => rasterise(art, density)) { LastUsed = _age });
         return versions[^1];
-    }
-}
-
-/// <summary>A raster on its way to the graphics card, or on it.</summary>
-internal sealed unsafe class Texture(double density, Task<Raster> job) : IDisposable
-{
-    public double Density => density;
-    public bool IsReady => job.IsCompleted;
-    public int LastUsed { get; set; }
-    public SDL_Texture* Handle { get; private set; }
-
-    /// <summary>What the texture covers, in the art's own pixels.</summary>
-    public Box Area { get; private set; }
-
-    public void Upload(Brush brush)
-    {
-        if (Handle is not null)
-            return;
-        using var raster = job.GetAwaiter().GetResult();
-        Area = raster.Area;
-        Handle = brush.Upload(raster);
-    }
-
-    public void Dispose()
-    {
-        if (Handle is not null)
-            SDL_DestroyTexture(Handle);
-        else
-            job.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

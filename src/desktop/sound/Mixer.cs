@@ -5,43 +5,37 @@ using static SDL.SDL3;
 namespace Quillmoor.Desktop;
 
 /// <summary>Mixes the playing sources to the sound device. All reading and decoding happens on its own thread.</summary>
-internal sealed unsafe class Mixer : IAudioOutput, IDisposable
+internal sealed unsafe class Mixer(Content content) : IAudioOutput, IDisposable
 {
     public const int SampleRate = 44100;
 
     const int BlockSamples = 2 * 512;
     const int BlocksAhead = 5;
 
-    readonly Content _content;
-    readonly SDL_AudioStream* _stream;
-    readonly Thread _thread;
     readonly ConcurrentQueue<(AudioSource Source, bool Play)> _orders = [];
     readonly Dictionary<AudioSource, Voice> _voices = [];
-    volatile bool _closing;
+    SDL_AudioStream* _stream;
+    Thread? _thread;
+    volatile bool _silent;
     volatile Exception? _failure;
 
-    Mixer(Content content, SDL_AudioStream* stream)
+    /// <summary>Opens the sound device. What was played before begins now; without a device, nothing ever sounds.</summary>
+    public void Open()
     {
-        _content = content;
-        _stream = stream;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        _silent = _stream is null;
+        if (_silent)
+            return;
+        SDL_ResumeAudioStreamDevice(_stream);
         _thread = new Thread(KeepDeviceFed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         _thread.Start();
     }
 
-    /// <summary>None when there is no sound device.</summary>
-    public static Mixer? Open(Content content)
-    {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
-        if (stream is null)
-            return null;
-        SDL_ResumeAudioStreamDevice(stream);
-        return new Mixer(content, stream);
-    }
+    public void Play(AudioSource source) => Order(source, play: true);
 
-    public void Play(AudioSource source) => _orders.Enqueue((source, true));
-
-    public void Stop(AudioSource source) => _orders.Enqueue((source, false));
+    public void Stop(AudioSource source) => Order(source, play: false);
 
     /// <summary>Brings an error of the mixer's thread, such as a malformed file, to the caller's.</summary>
     public void ThrowIfFailed()
@@ -52,9 +46,15 @@ internal sealed unsafe class Mixer : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        _closing = true;
-        _thread.Join();
+        _silent = true;
+        _thread?.Join();
         SDL_DestroyAudioStream(_stream);
+    }
+
+    void Order(AudioSource source, bool play)
+    {
+        if (!_silent)
+            _orders.Enqueue((source, play));
     }
 
     void KeepDeviceFed()
@@ -62,7 +62,7 @@ internal sealed unsafe class Mixer : IAudioOutput, IDisposable
         var block = stackalloc float[BlockSamples];
         try
         {
-            while (!_closing)
+            while (!_silent)
             {
                 if (SDL_GetAudioStreamQueued(_stream) >= BlocksAhead * BlockSamples * sizeof(float))
                 {
@@ -86,7 +86,7 @@ internal sealed unsafe class Mixer : IAudioOutput, IDisposable
         {
             Silence(order.Source);
             if (order.Play)
-                _voices[order.Source] = new Voice(order.Source, _content.ReadSound(order.Source.SoundName));
+                _voices[order.Source] = new Voice(order.Source, content.ReadSound(order.Source.SoundName));
         }
     }
 

@@ -34,6 +34,8 @@ public sealed class FileStore : IStore
 
     public string Get(string key) => _values.GetValueOrDefault(key, "");
 
+    public MemoryStore Copy() => new() { Values = new(_values) };
+
     public void Set(string key, string value)
     {
         _values[key] = value;

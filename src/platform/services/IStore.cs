@@ -7,14 +7,19 @@ public interface IStore
     string Get(string key);
 
     void Set(string key, string value);
+
+    /// <summary>A store with the same values, whose changes go nowhere.</summary>
+    MemoryStore Copy();
 }
 
 /// <summary>A store that lasts as long as the process.</summary>
 public sealed class MemoryStore : IStore
 {
-    public Dictionary<string, string> Values { get; } = [];
+    public Dictionary<string, string> Values { get; init; } = [];
 
     public string Get(string key) => Values.GetValueOrDefault(key, "");
 
     public void Set(string key, string value) => Values[key] = value;
+
+    public MemoryStore Copy() => new() { Values = new(Values) };
 }

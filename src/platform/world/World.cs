@@ -136,6 +136,7 @@ public sealed class World
         (Scene, Camera, Canvas) = EmptyScene();
         Array.ForEach(old, node => node.DestroyNow());
         Notifications.ForgetDestroyed();
+        Log($"Scene {SceneName}");
         Scenes[SceneName](this);
     }
 

@@ -11,5 +11,13 @@ public static class Days
         ["07"] = Day07Scene.Build,
         ["11"] = Day11Scene.Build,
         ["17"] = Day17Scene.Build,
+        ["13"] = Day13Scene.Build,
+        ["19"] = Day19Scene.Build,
+        ["20"] = Day20Scene.Build,
+        ["12"] = Day12Scene.Build,
+        ["16"] = Day16Scene.Build,
+        ["05"] = Day05Scene.Build,
+        ["06"] = Day06Scene.Build,
+        ["10"] = Day10Scene.Build,
     };
 }

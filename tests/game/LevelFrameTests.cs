@@ -1,0 +1,139 @@
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Tests;
+
+/// <summary>What every level shares, where a route cannot say it.</summary>
+public class LevelFrameTests
+{
+    const string FillTheBar = $"day 1; give {Items.Bone}; give {Items.Key}; give {Items.Dart}";
+
+    [Fact]
+    public void A_levels_timed_steps_die_with_it_while_the_laugh_goes_on()
+    {
+        var session = Play($"day 3; tap {Items.Scissors}; drag {Items.Scissors} OBJdashu; tap btnPause; tap btnReplay; wait 0.1");
+        Assert.DoesNotContain("laugh", session.Sounds);
+        session.Wait(10);
+        Assert.Contains("laugh", session.Sounds);
+        Assert.Empty(session.Endings);
+    }
+
+    [Fact]
+    public void A_full_bar_releases_the_lock_and_leaves_the_object_to_be_picked_up()
+    {
+        var runner = new StepRunner().Run($"{FillTheBar}; give {Items.Heart}");
+        var wool = runner.Session.Named(Items.Wool).Single().Hidden().OutOfReach();
+        runner.Session.View!.GameLock();
+        runner.Session.World.Notifications.Post(Notes.PickUp, wool);
+        runner.Run($"""
+            expect text hands are full; tap btnBack; drag {Items.Heart} ImgLajitong; tap btnYes
+            tap {Items.Wool}; expect bar {Items.Bone} {Items.Key} {Items.Dart} {Items.Wool}
+            """);
+    }
+
+    [Theory]
+    [InlineData("day 1", Items.Wool, Items.Wool)]
+    [InlineData(FillTheBar, Items.Book, $"{Items.Bone} {Items.Key} {Items.Dart} {Items.Wool}")]
+    public void Two_hand_overs_in_one_step_neither_double_an_item_nor_overfill_the_bar(string start, string second, string bar)
+    {
+        var runner = new StepRunner().Run(start);
+        foreach (var item in new[] { Items.Wool, second })
+            runner.Session.World.Notifications.Post(Notes.PickUp, runner.Session.Named(item).Single());
+        runner.Run($"expect bar {bar}");
+    }
+
+    [Theory]
+    [InlineData(7, 8)]
+    [InlineData(20, 21)]
+    [InlineData(33, 34)]
+    [InlineData(40, 40)]
+    public void Next_after_a_bad_ending_leads_on_without_opening_anything(int level, int next)
+    {
+        var runner = new StepRunner().Run("day 3; tap OBJCat; expect lose 3-3");
+        runner.Session.Game.m_selectedLevel = level;
+        runner.Run("tap btnNext");
+        Assert.Equal((next, 1), (runner.Session.Game.m_selectedLevel, runner.Session.Data.getLevelMax()));
+    }
+
+    [Fact]
+    public void Only_the_first_ending_counts_until_the_dialog_is_closed_and_a_card_is_new_only_once()
+    {
+        var runner = new StepRunner().Run("day 3");
+        var session = runner.Session;
+        session.Game.GameLose(3, 2);
+        session.Game.GameClear();
+        session.Game.GameLose(3, 1);
+        runner.Run("expect lose 3-2; expect shown NewBadge; expect hidden btnReplay");
+        Assert.Equal((1, "l"), (session.Data.getLevelMax(), session.Data.getAchievementStateByIndex(2)));
+
+        session.Data.setAchieveStateByAchieveIndex(3, "r");
+        session.Named("btnClose").Single().Show();
+        runner.Run("tap btnClose");
+        session.Game.GameLose(3, 2);
+        runner.Run("expect lose 3-2; expect hidden NewBadge");
+        Assert.Equal("ul", session.Data.getAchievementStateByIndex(3));
+    }
+
+    [Theory]
+    [InlineData("RL", 0)]
+    [InlineData("RR", 14.4)]
+    [InlineData("RLL", -14.4)]
+    public void Moves_begun_during_others_still_end_on_a_view(string moves, double x)
+    {
+        var session = Play("day 1");
+        foreach (var move in moves)
+        {
+            (move == 'R' ? (Action)session.View!.moveToRightScene : session.View!.moveToLeftScene)();
+            session.Wait(0.2);
+        }
+        session.Wait(1);
+        Assert.Equal((x, x > -1, x < 1), (session.World.Camera.Node.Position.X, session.View!.m_btnArrowleft.ActiveSelf, session.View.m_btnArrowright.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(1, "finish 1")]
+    [InlineData(2, "finish 2,event AdInter")]
+    [InlineData(6, "finish 6,event AddVideo")]
+    public void A_clear_opens_the_next_day_is_reported_and_may_ask_for_an_advertisement(int level, string reports)
+    {
+        var session = Play("day 1");
+        session.Game.m_selectedLevel = level;
+        session.Game.GameClear();
+        Assert.Equal(reports.Split(','), session.Analytics);
+        Assert.Equal(level + 1, session.Data.getLevelMax());
+    }
+
+    [Fact]
+    public void The_banner_comes_with_every_31st_tick_even_when_all_tweens_are_killed()
+    {
+        var session = Play("ads; day 1; wait 30.4");
+        Assert.Empty(session.Named("Banner"));
+        session.Wait(1);
+        session.World.Tweens.KillAll();
+        session.Wait(31);
+        Assert.Single(session.Named("Banner"));
+        Assert.Equal(2, session.Analytics.Count(line => line == "event ShowAdBanner"));
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_run_drawn_or_not()
+    {
+        using var photographer = new Photographer(45, 60);
+        Assert.Equal(Trace(seed: 5, _ => { }), Trace(seed: 5, world => photographer.Shoot(world).Dispose()));
+        Assert.NotEqual(Trace(seed: 5, _ => { }), Trace(seed: 6, _ => { }));
+
+        static List<string> Trace(int seed, Action<World> draw)
+        {
+            var runner = new StepRunner().Run($"seed {seed}; ads; day 3");
+            var session = runner.Session;
+            session.Stepped += () =>
+            {
+                draw(session.World);
+                session.Log.Add($"{session.Named("OBJdog").Single().Position} {session.Sounds.Count}");
+            };
+            runner.Run($"tap {Items.CatFood}; drag {Items.CatFood} OBJempty; expect lose 3-1");
+            return session.Log;
+        }
+    }
+
+    static Session Play(string steps) => new StepRunner().Run(steps).Session;
+}

@@ -1,0 +1,58 @@
+namespace Quillmoor.Tests;
+
+public sealed class PictureTests : EmptyWorld, IDisposable
+{
+    const string Arm = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><g id="arm" data-pivot="10 0"><circle r="5"/></g></svg>""";
+
+    readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_running_loop_is_not_restarted_and_a_finished_clip_holds_its_pose()
+    {
+        _folder.Write("a.svg", Arm);
+        _folder.Write("a.clips", "loop spin 2\n arm turn 0:0 2:200 linear\nclip lift 1\n arm turn 0:0 1:90 linear");
+        var sprite = Thing().Add(new Sprite(new PictureLibrary(_folder.Path).Get("a")));
+
+        Assert.Equal([50, 100, 50, 45, 45, 90], new[] { ("spin", 0.5), ("spin", 0.5), ("spin", 1.5), ("lift", 0.5), ("lift", 0.5), ("lift", 9) }.Select(TurnAfter));
+        Assert.True(sprite.IsPlaying("lift"));
+
+        double TurnAfter((string Clip, double Seconds) play)
+        {
+            sprite.Play(play.Clip);
+            Run(play.Seconds);
+            var pose = new PartPose[2];
+            sprite.Pose(pose);
+            return Math.Round(pose[1].Turn, 6);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "", "art/a.svg is missing")]
+    [InlineData("<svg", "", "art/a.svg: ")]
+    [InlineData("<svg/>", "", "art/a.svg: the picture needs a viewBox")]
+    [InlineData(Arm, "clip wave 1\n leg turn 0:1", "art/a.clips, line 2: the picture has no part \"leg\"")]
+    [InlineData(Arm, "clip wave 1\n\n arm turn 1:0 0:x", "art/a.clips, line 3")]
+    public void A_flawed_picture_is_an_error_that_names_its_file(string? svg, string clips, string message)
+    {
+        if (svg is not null)
+            _folder.Write("a.svg", svg);
+        _folder.Write("a.clips", clips);
+        Assert.Contains(message, Assert.Throws<ContentException>(() => new PictureLibrary(_folder.Path).Get("a")).Message);
+    }
+
+    [Fact]
+    public void Asking_for_what_is_not_there_names_the_scene_the_object_and_the_thing()
+    {
+        World.Scenes["room"] = _ => { };
+        World.LoadScene("room");
+        World.Step();
+        var cat = World.Scene.AddPicture("cast/cat");
+        Action[] requests = [() => cat.Play("fly"), () => cat.Sprite.Show("fly"), () => cat.AddSound("fly"), () => cat.Child("fly")];
+        Assert.All(requests, request => Assert.Matches("\"room\".*\"cat\".*\"fly\"", Assert.Throws<ContentException>(request).Message));
+
+        _folder.Write("sounds/noise.ogg", "not a sound");
+        Assert.Contains("sounds/noise.ogg", Assert.Throws<ContentException>(() => new Content(_folder.Path).SoundLength("noise")).Message);
+    }
+}
