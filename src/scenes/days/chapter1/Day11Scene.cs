@@ -6,15 +6,6 @@ namespace Quillmoor.Scenes;
 /// <summary>Day 11, the bottom of the garden: the cat up a tree, a cracked wall, and a potting shed that grows odd mushrooms.</summary>
 static class Day11Scene
 {
-    /// <summary>How the girl takes each mushroom, and what is heard.</summary>
-    static readonly Dictionary<string, (string Clip, string Sound)> Reactions = new()
-    {
-        [Items.Mushroom1] = ("keelOver", "fall"),
-        [Items.Mushroom2] = ("shockLeft", "fall"),
-        [Items.Mushroom3] = ("reachLeft", "sparkle"),
-        [Items.Mushroom4] = ("shockLeft", "boing"),
-    };
-
     public static void Build(LevelStage stage)
     {
         stage.Room("yard");
@@ -25,12 +16,13 @@ static class Day11Scene
         stage.Crack((-2.6, 3.3), inside: stage.Item(Items.Mushroom4, (-2.6, 2.95)));
         stage.Item(Items.Mushroom1, (-2.6, -4.3));
         var cat = stage.Cat((3.3, 3.3), GameActorsState.ActorsStayOnGuizi);
-        var girl = stage.Girl((0.9, -1.2));
+        var girl = stage.Girl((0.5, -1.2));
         girl.Node.Mirrored().Under(stage.Group("Footing", default).Add(new StaysOnTheGround(girl.Node, 2.4, 1)).Node);
-        React(stage, girl.Node, cat.Node);
+        var sprouts = Sprouts(girl.Node);
+        React(girl.Node, sprouts, cat.Node);
 
         stage.Furnish(Right, ("pottingShed", 0, 3.2), ("bush", 6, -0.9), ("flowers", 2.4, -3.6), ("flowers", -2.6, -4.2));
-        stage.Item(Items.Hammer, (Right + 0.4, 1.25)).Turned(-90);
+        stage.Item(Items.Hammer, (Right + 0.4, 1.05)).Turned(-72);
         var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 4.05)).InOrder(Orders.Furniture - 1);
 
         stage.Direct(new Day11Controller
@@ -39,7 +31,7 @@ static class Day11Scene
             m_OCat = cat,
             m_Item19mogu03 = growing,
             m_guizi = WallCupboard(stage, (Right - 1.1, 3.9)),
-            Sprouts = Sprouts(girl.Node),
+            Sprouts = sprouts,
         });
     }
 
@@ -65,23 +57,16 @@ static class Day11Scene
         return sprouts;
     }
 
-    static void React(LevelStage stage, Node girl, Node cat)
+    static void React(Node girl, Node sprouts, Node cat)
     {
-        girl.Cue("girlJump", 0, () => girl.Play("jumpLeft")).Cue("jumpLeft", 0, () => cat.Play("smug"))
-            .Cue("keelOver", 0.8, () => cat.Play("shock")).SoundingOn("keelOver", "thud", 0.8)
-            .Cue("shockLeft", 0.3, () => cat.Play("catShangmian"))
-            .Cue("reachLeft", 0.8, () => cat.Play("02"));
+        girl.CueOnce(() => girl.Rotation < 0, () => girl.Play("keelOver"))
+            .CueOnce(() => girl.Scale.Y < 1 || sprouts.ActiveSelf, () => girl.Play("shockLeft"))
+            .CueOnce(() => girl.Scale.Y > 1, () => girl.Play("reachLeft"))
+            .Cue("girlJump", 0, () => girl.Play("jumpLeft"));
 
-        var sounds = Reactions.ToDictionary(pair => pair.Key, pair => girl.AddSound(pair.Value.Sound));
-        stage.Overhear<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            var key = Items.KeyOf(contact.selfOBJ.Name);
-            if (contact.otherOBJ != girl || !Reactions.TryGetValue(key, out var reaction))
-                return;
-            girl.Play(reaction.Clip);
-            sounds[key].Play();
-            if (key == Items.Mushroom4)
-                girl.World.Tweens.After(girl, 0.9, () => girl.Play("keelOver"));
-        });
+        girl.Cue("jumpLeft", 0, () => cat.Play("smug"))
+            .Cue("keelOver", 0.8, () => cat.Play("shock")).SoundingOn("keelOver", "fall").SoundingOn("keelOver", "thud", 0.8)
+            .Cue("shockLeft", 0.3, () => cat.Play("catShangmian")).SoundingOn("shockLeft", "boing")
+            .Cue("reachLeft", 0.8, () => cat.Play("02")).SoundingOn("reachLeft", "sparkle");
     }
 }

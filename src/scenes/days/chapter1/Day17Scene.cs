@@ -18,11 +18,11 @@ static class Day17Scene
             .Add(new OBJzhadanController());
         var red = stage.Prop("OBJRed", "props/wireRed", (-0.15, -0.9)).InOrder(Orders.Furniture - 1);
         var blue = stage.Prop("OBJBlue", "props/wireBlue", (-0.15, -2.1)).InOrder(Orders.Furniture - 1);
-        var girl = stage.Girl((3.6, 1)).Node;
+        var girl = stage.Girl((3.6, 1), "think").Node.Mirrored();
 
         // Shifted, so that the cat's run ends at the girl's feet.
         var cat = stage.Cat((-3.2, -4.6), clip: "shiver");
-        cat.Node.Under(stage.Group("Actors", (4.3, 1.2))).Cue("catsitdown", 0, () => girl.Mirrored().Play("cheer"));
+        cat.Node.Under(stage.Group("Actors", (4.3, 1.2))).Cue("catsitdown", 0, () => girl.Play("cheer"));
         CueTheBang(stage, bomb.Node, [red, blue], girl, cat.Node);
         CueTheFizzle(stage, bomb);
 
@@ -40,15 +40,14 @@ static class Day17Scene
         {
             foreach (var part in wires.Concat(bomb.Children))
                 part.Hide();
-            girl.Mirrored().Play("sooty");
+            girl.Play("sooty");
             cat.Play("catSmoke");
         });
     }
 
     static void CueTheFizzle(LevelStage stage, OBJzhadanController bomb)
     {
-        stage.Overhear<OBJkaiguan03Controller>(Notes.KaiguanTurnOff, _ => bomb.playWeibaozha());
-        bomb.Node.SoundingOn("weibaozha", "smoke", 0.45);
+        bomb.Node.CueOnNote(Notes.KaiguanTurnOff, bomb.playWeibaozha).SoundingOn("weibaozha", "smoke", 0.45);
         foreach (var x in (double[])[-2.5, 0.6])
         {
             var puff = stage.Root.AddPicture("props/smoke", (x, -1.4)).InOrder(Orders.Cat + 1);
