@@ -49,19 +49,6 @@ public abstract class FlashlightScript : LevelScript
         Level.StopTakingDrops();
     }
 
-    protected void BreakTheWall(Drop drop, Action? broken = null)
-    {
-        Log(Items.Hammer);
-        Gags.SwingHammer(drop.Item, (-3.632766, 2.989798, 2));
-        After(0.65, () =>
-        {
-            SoundManager.effect_LieFeng();
-            drop.Touched.Play("liefeng");
-            drop.Item.Destroy();
-            broken?.Invoke();
-        });
-    }
-
     void Switched(string note, Action react)
     {
         Log(note);

@@ -49,7 +49,7 @@ public sealed class Day08Controller : FlashlightScript
     void LetTheCatOut(Drop drop)
     {
         Lock();
-        BreakTheWall(drop, () =>
+        BreakTheWall(drop).Then(0, () =>
         {
             isLiefengReady = true;
             Unlock();

@@ -41,16 +41,8 @@ public sealed class Day11Controller : LevelScript
 
     void OpenTheCrack(Drop drop)
     {
-        Log(Items.Hammer);
         Lock();
-        Gags.SwingHammer(drop.Item, (-3.632766, 2.989798, 2));
-        After(0.65, () =>
-        {
-            SoundManager.effect_LieFeng();
-            drop.Touched.Play("liefeng");
-            drop.Item.Destroy();
-        })
-        .Then(0.1, () =>
+        BreakTheWall(drop).Then(0.1, () =>
         {
             drop.Touched.Get<OBJliefengController>().setItemVisiable();
             Unlock();
