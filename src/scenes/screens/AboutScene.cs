@@ -10,10 +10,10 @@ static class AboutScene
         screen.AddPicture("screens/menu/title", (0, 6.9)).Scaled(0.85);
 
         screen.AddPicture("screens/menu/rug", (0, 1.25));
-        screen.AddPicture("cast/uncle", (1.1, 3.45)).Scaled(0.8).Playing("wave");
-        screen.AddPicture("cast/girl", (-1.3, 3.05)).Scaled(0.8).Playing("cheer");
-        screen.AddPicture("cast/dog", (-3.45, 2.1)).Scaled(0.7).Playing("happy");
-        screen.AddPicture("cast/cat", (3.3, 2)).Scaled(0.8).Playing("smug");
+        screen.AddPicture("cast/uncle", (1.35, 3.45)).Scaled(0.8).Playing("wave");
+        screen.AddPicture("cast/girl", (-1.05, 3.05)).Scaled(0.8).Playing("giggle");
+        screen.AddPicture("cast/dog", (-3.3, 2.05)).Scaled(0.7).Playing("happy");
+        screen.AddPicture("cast/cat", (3.45, 2)).Scaled(0.8).Playing("smug");
 
         var credits = screen.AddPlate("Credits", (0, -3.15), (9.8, 6.2), Palette.Cream);
         credits.AddText("aboutMaker", (0, 2.3), 0.62, (8.8, 1));

@@ -11,7 +11,7 @@ static class GalleryLayer
 
         var list = album.AddChild("List", (0, -0.85)).Add(new ScrollList(Box.Sized(10, 12.7), columns: 3, cellSize: (3.15, 2.85)));
         album.AddChild("Rule", (0, 5.5)).Add(new Fill(Box.Sized(10.3, 0.05)) { Color = Palette.Ink });
-        album.AddPlate("Thumb", (4.93, 0), (0.16, 1.6), Palette.Orange, shadow: 0).Add(new ScrollThumb(list));
+        album.AddPlate("Thumb", (4.93, 0), (0.22, 1.6), Palette.Orange, radius: 0.11, shadow: 0).Add(new ScrollThumb(list));
         layer.Add(new AchievementLayerController
         {
             contentList = list,

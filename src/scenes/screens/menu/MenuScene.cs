@@ -24,7 +24,7 @@ static class MenuScene
             PanelButtonChapter03 = Chapters.AddList(select, Menu),
             PanelButtonChapter01 = Chapters.AddPanel(select, (View, 0), 1, new chapter01PanelController()),
             PanelButtonChapter02 = Chapters.AddPanel(select, (View, 0), 2, new chapter02PanelController()),
-            m_ActorChongwu = select.AddPicture("cast/cat", (View + 3.95, 1.15), "Pet").Scaled(0.85).Playing("01"),
+            m_ActorChongwu = select.AddPicture("cast/dog", (View + 4.15, 1.02), "Pet").Scaled(0.62).Mirrored().Playing("happy"),
             TextAchievementNum = GalleryLayer.Fill(gallery, GalleryLayer.AddDetailWindow(screen)),
             SettingLayer = AddSettings(screen),
             mTipsLayer = Dialog.AddMessageBox(screen),
