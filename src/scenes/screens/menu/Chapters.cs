@@ -70,7 +70,13 @@ static class Chapters
         locked.Add(new Label { Text = $"{day}", Size = 0.56, Color = Color.Rgb(0x8494a6) });
         locked.AddPicture("props/padlock", (0.6, -0.46)).Scaled(0.42);
 
-        var state = button.Add(new LevelButtonStateController { Text_blue = open, Text_gray = locked, m_Oyoubiao = cursor, ImageActor = picture });
+        var state = button.Add(new LevelButtonStateController
+        {
+            Text_blue = open,
+            Text_gray = locked,
+            m_Oyoubiao = cursor,
+            ImageActor = picture,
+        });
         open.Clickable(state.clickedCallBack);
         locked.Clickable(state.clickedCallBack);
     }
