@@ -43,9 +43,9 @@ static class EpilogueScene
         }
 
         Guest("cast/lion", (3.7, 0.3), "happy").Playing("shiziidle");
-        Guest("cast/uncle", (-3.7, 0.9), "laugh").Playing("wave");
-        Guest("cast/dog", (-3.4, -2.3), "happy");
-        Guest("items/Imageitem38e", (3.6, -2.3), "honk");
+        Guest("cast/uncle", (-3.7, 0.4), "laugh").Playing("wave");
+        Guest("cast/dog", (-3.5, -3.3), "happy");
+        Guest("items/Imageitem38e", (3.7, -3), "honk");
 
         var glory = root.AddPicture("ui/glory", (0, -1.2)).InOrder(Orders.Spot).Hidden();
         girl.SoundingOn("girlWinGame", "cheer").Cue("girlWinGame", 0, () =>
@@ -69,7 +69,7 @@ static class EpilogueScene
     static Button MakeRoomForTheHug(Node messageBox)
     {
         var panel = messageBox.Tinted(Palette.Ink.WithAlpha(0)).Child("scene");
-        panel.LocalPosition = (0, 5.1);
+        messageBox.Scaled(0.85).LocalPosition = (0, 5.9);
         panel.Child("ribbon").Hide();
         panel.AddRibbon("epilogueTitle", panel.Child("ribbon").LocalPosition, Palette.Red);
         return panel.AddButton("btnOk", "ok", panel.Child("btnBack").Hidden().LocalPosition, null);
