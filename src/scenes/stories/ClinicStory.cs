@@ -24,7 +24,7 @@ static class ClinicStory
         var vase = shot.Put("scenery/vase", (-4.4, 1.5));
         var girl = shot.Girl((-2, -1.4), "girlReadBook");
         var cat = shot.Cat((2.6, -2.3), "zhayanjing");
-        shot.At(0).Frame((2.4, -2), 2.2).Sound("purr");
+        shot.At(0).Frame((2.8, -2.2), 2.4).Sound("purr");
         shot.At(0.8).Play(cat, "sneeze");
         shot.At(1.1).Sound("sneeze");
         shot.At(2).Pan((0, -0.4), 1.15, 1);
@@ -59,7 +59,7 @@ static class ClinicStory
         var girl = shot.Girl((-7, Locations.Lane), "coatWalk");
         var carrier = girl.AddPicture("props/catBox", (-3.7, -0.25)).Scaled(0.9);
         girl.AddPicture("stories/wagon", (-3.7, -1.7)).Playing("roll");
-        shot.At(0).Frame((-8, 0), 1).Pan((6.6, 0), 1, 5).Walk(girl, "coatWalk", (8.4, Locations.Lane), 5).Sound("steps");
+        shot.At(0).Frame((-7.2, 0), 1).Pan((6.6, 0), 1, 5).Walk(girl, "coatWalk", (8.8, Locations.Lane), 5).Sound("steps");
         foreach (var time in new[] { 1.0, 3.0 })
         {
             shot.At(time).Sound("sneeze");
@@ -71,8 +71,8 @@ static class ClinicStory
     static (Node Girl, Node Carrier) WaitingRoom(Shot shot, string girlsClip)
     {
         shot.Interior("waitingRoom", ("clinic/pawSign", 0, 5.2), ("clinic/posterTeeth", -3.4, 4.2), ("clinic/diploma", 3.2, 5.2),
-            ("clinic/bench", -4.2, -0.2), ("clinic/palm", 6, 0.9), ("clinic/kennels", 11, 0.9));
-        return (shot.Girl((-3, -1.7), girlsClip), shot.Put("props/catBox", (-0.2, -3.6)).InOrder(1));
+            ("clinic/bench", -4.2, -0.2), ("clinic/palm", 6, 0.9));
+        return (shot.Girl((-3, -1.7), girlsClip).InOrder(1), shot.Put("props/catBox", (-0.2, -4.2)).InOrder(2));
     }
 
     static void TheVet(Shot shot)
@@ -84,7 +84,7 @@ static class ClinicStory
         shot.At(0.4).Sound("ding").Play(girl, "coatWave");
         shot.At(1).Hop(desk, desk.Position, 0.15, 0.4, hops: 2).Sound("rustle");
         shot.At(1.6).Pop(vet).Play(vet, "doctorWave").Move(vet, (2.6, 1.1), 0.3, Ease.OutBack).Sound("boing").Play(girl, "coatShock");
-        shot.At(2.4).Pan((2.6, 2), 2.1, 0.35);
+        shot.At(2.4).Pan((2.6, 2.1), 2, 0.35);
         shot.At(2.9).Play(vet, "doctorLaugh").Sound("laugh");
     }
 
@@ -93,12 +93,12 @@ static class ClinicStory
         var (girl, carrier) = WaitingRoom(shot, "coatPoint");
         shot.Dress(("clinic/receptionDesk", 2.6, -0.6));
         var vet = shot.Uncle((4.4, -1), "doctorIdle");
-        var cat = shot.Cat((-0.2, -3.9), "shock").InOrder(2).Hidden();
-        shot.At(0).Frame((0.2, -1), 1.15).Walk(vet, "doctorWalk", (2.8, -1), 0.9, then: "doctorWave");
+        var cat = shot.Cat((-0.2, -4.5), "01").InOrder(3).Hidden();
+        shot.At(0).Frame((0.2, -1.2), 1.15).Walk(vet, "doctorWalk", (2.8, -1), 0.9, then: "doctorWave");
         shot.At(1).Play(carrier, "maoxiangziOpenNoCat").Sound("catBox").Show(cat).Play(cat, "shock");
-        shot.At(1.6).Walk(cat, "catRun", (10, -4.2), 0.9).Sound("whoosh");
+        shot.At(1.6).Walk(cat, "catRun", (10, -4.8), 0.9).Sound("whoosh");
         shot.At(1.8).Play(vet, "doctorShock").Play(girl, "coatShock");
         shot.At(2.6).Sound("crack").Sound("honk").Shake().TurnRound(vet);
-        shot.At(2.8).Walk(girl, "coatWalk", (8, -2.9), 1.8).Sound("steps").Do(() => girl.InOrder(3));
+        shot.At(2.8).Walk(girl, "coatWalk", (8, -2.2), 1.8).Sound("steps");
     }
 }

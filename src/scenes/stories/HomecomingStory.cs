@@ -10,24 +10,25 @@ static class HomecomingStory
         Goodbyes(film.Shot(4, "homeGoodbye"));
         Followed(film.Shot(5.2, "homeFollowed"));
         NoChasing(film.Shot(3.6, "homeNoChase"));
-        TheCatComes(film.Shot(5.6, "homeCatComes"));
+        TheCatComes(film.Shot(6.1, "homeCatComes"));
         film.Release(3, new StoryEnd2SceneController { waittime = film.Length });
     }
 
     static void TheDiagnosis(Shot shot)
     {
         shot.Interior("ward", ("clinic/eyeChart", -3.4, 4.4), ("clinic/medicineShelf", 2.8, 4.6), ("clinic/dripStand", -5.4, 0.9));
-        var girl = shot.Girl((-3.3, -1.2), "coatSad");
+        var girl = shot.Girl((-3, -1.2), "coatSad");
         shot.Put("props/vetTable", (0.4, -2.3));
         var cat = shot.Cat((0.4, -0.05), "sad");
         var vet = shot.Uncle((2.8, -0.4), "doctorDashuCheck");
         var feather = shot.Put("stories/feather", (-0.2, 0.2), "drift").InOrder(1);
         var goose = shot.Put($"items/{Items.Goose}", (8, -4.3), "walk");
-        shot.At(0).Frame((0.8, 0), 1.6);
+        shot.At(0).Frame((0, -0.4), 1.2);
         shot.At(1).Play(cat, "sneeze");
         shot.At(1.3).Sound("sneeze");
-        shot.At(1.7).Pop(feather).Move(feather, (-1, 2.8), 0.4, Ease.OutQuad).Play(vet, "doctorShock").Play(girl, "coatShock");
-        shot.At(2.2).Pan((0, -0.8), 1.15, 1.2).Move(feather, (-0.9, -4.9), 2.2);
+        shot.At(1.7).Pop(feather).Move(feather, (-1, 2.8), 0.4, Ease.OutQuad)
+            .Play(vet, "doctorShock").Move(vet, (3.6, -0.6), 0.3).Play(girl, "coatShock");
+        shot.At(2.2).Pan((0.2, -1), 1.1, 1.2).Move(feather, (-0.9, -4.9), 2.2);
         shot.At(2.7).Play(cat, "cathappymusic").Sound("catHappy").Play(girl, "coatCheer");
         shot.At(2.9).Move(goose, (1, -4.3), 1.6, Ease.Linear);
         shot.At(4.4).Play(feather, "lie");
@@ -43,7 +44,7 @@ static class HomecomingStory
         shot.Put("cast/dog", (-2.8, -3.4), "happy");
         var girl = shot.Girl((1.6, Locations.Lane), "girlzzWinGame");
         shot.At(0).Frame((-0.6, 0), 1).Sound("cheer");
-        shot.At(1.2).Walk(girl, "coatCarry", (7, Locations.Lane), 2.8).Pan((2.4, 0), 1, 2.8);
+        shot.At(1.2).Walk(girl, "coatCarry", (6, Locations.Lane), 2.8).Pan((2, 0), 1, 2.8);
         shot.At(2.6).Puff(vet.Position, 1.5);
         shot.At(2.85).Hide(vet).Pop(shot.Put("cast/uncleBox", (-0.9, -1.5)));
     }
@@ -81,10 +82,10 @@ static class HomecomingStory
     {
         var (_, cat) = Evening(shot, "01");
         var box = shot.Put("cast/uncleBox", (9, -3.4));
-        shot.At(0).Frame((0.7, -1.6), 1.45).Pan((-0.5, -1.9), 1.9, 2.2).Walk(cat, "walk", (0.7, -3), 1.4, then: "catsitdown");
+        shot.At(0).Frame((0.7, -1.2), 1.25).Pan((-0.6, -1.9), 1.8, 2.2).Walk(cat, "walk", (0.7, -3), 1.4, then: "catsitdown");
         shot.At(1.5).Sound("purr").Pop(shot.Put("props/heart", (0.4, -0.6)));
         shot.At(2.4).TurnRound(cat).Play(cat, "catsleep");
-        shot.At(2.8).Pan((0.6, -0.8), 1.15, 1.4).Hop(box, (3.7, -3.4), 0.5, 1.2, hops: 3);
+        shot.At(2.8).Pan((1, -0.8), 1.15, 1.4).Hop(box, (3.9, -3.4), 0.5, 1.2, hops: 3);
         shot.At(4).Play(box, "showdashu");
         shot.At(4.8).Sound("boing");
     }
