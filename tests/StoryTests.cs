@@ -96,7 +96,7 @@ public class StoryTests
         Assert.Equal("1", ending.m_dayTips.Text);
         Assert.False(session.World.Shared<SoundManager>().bmgSource.IsPlaying);
 
-        runner.Run("wait 5.9; press -2.5 -4.9; release; wait 3; expect hidden btnOk; wait 1.1; expect text Thank you");
+        runner.Run("wait 5; tap OBJCat; wait 4; expect hidden btnOk; wait 1.1; expect text Thank you");
         ending.m_tipsLayer.callback_BtnBack();
         runner.Run("wait 29");
         Assert.NotEqual("201", ending.m_dayTips.Text);

@@ -38,7 +38,8 @@ static class ClinicStory
 
     static void CoatOn(Shot shot)
     {
-        shot.Interior("lounge", ("coatStand", -3.6, 1.2), ("childDrawing", 0, 3.6), ("pictureFish", 2.6, 4), ("dresser", 3.4, 0), ("rugStriped", 0, -3.8));
+        shot.Interior("lounge", ("coatStand", -3.6, 1.2), ("childDrawing", 0, 3.6), ("pictureFish", 2.6, 4),
+            ("dresser", 3.4, 0), ("rugStriped", 0, -3.8));
         var girl = shot.Girl((-1.9, -1.3), "02");
         var cat = shot.Cat((2, -2.7), "sad");
         var carrier = shot.Put("props/catBox", (2, -2.5));

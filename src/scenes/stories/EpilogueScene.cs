@@ -9,7 +9,10 @@ static class EpilogueScene
     {
         // This is no day: there is nothing to pause, hint at or carry, and no level number to go by.
         var stage = new LevelStage(world);
-        stage.HideButtons("btnPause", "btnHint", "btnLeft", "btnRight", "GameMenu");
+        stage.HideButtons("btnPause", "btnHint", "GameMenu");
+        var level = stage.Root.Get<DaysController>();
+        level.setLeftBtnDisable();
+        level.setRightBtnDisable();
 
         stage.Room("yard");
         stage.Furnish(Middle, ("sun", 3.6, 7.4), ("cloud", -0.6, 8.2), ("tree", -5.4, 3), ("birdhouse", 6, 1.4), ("bunting", -3.6, 2.2),

@@ -31,6 +31,7 @@ static class PrologueScene
             .Cue("catJump", 0, () => projector.Say("prologueRun"))
             .Cue("catJump", 0, () => cat.Mirrored())
             .Cue("catRun", 0, () => cat.Mirrored())
+            .Cue("catRun", 2.8, () => projector.Pan((-0.9, 0), 1, 1.2))
             .Cue("catRun", 4, () => cat.Play("smug"));
         girl.SoundingOn("girlDuanZheMaoLiang", "steps", 0.8).Cue("girlDuanZheMaoLiang", 0.5, () => projector.Say("prologueDinner"));
         CutTo("girlPazhezhao", "prologueFloor", (-1.8, -1.9), 1.2);
