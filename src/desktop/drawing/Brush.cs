@@ -128,7 +128,11 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
                 var point = transform.Apply(new Vec(area.MinX + u * area.Width, area.MinY + v * area.Height));
                 corners[i] = new SDL_Vertex { position = new() { x = (float)point.X, y = (float)point.Y }, color = color, tex_coord = new() { x = u, y = v } };
             }
-            SDL_RenderGeometry(renderer, texture, corners, 4, triangles, 6);
+
+            // The software renderer takes two triangles that make an upright box for a plain copy, and loses a quarter turn.
+            var atOnce = _software && transform.B != 0 ? 3 : 6;
+            for (var first = 0; first < 6; first += atOnce)
+                SDL_RenderGeometry(renderer, texture, corners, 4, triangles + first, atOnce);
         }
     }
 

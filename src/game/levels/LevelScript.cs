@@ -61,6 +61,14 @@ public abstract class LevelScript : GameComponent
         After(2.5, () => Lose(level, story));
     }
 
+    /// <summary>The loose arrow clicks into its socket, and the left view is open for good.</summary>
+    protected void LayTheArrow(Drop drop)
+    {
+        OpenLeftView();
+        drop.Item.Destroy();
+        SoundManager.effect_btnSource();
+    }
+
     /// <summary>Keeps the left arrow away while the middle view shows.</summary>
     protected void CloseLeftView() => SetViews(leftClosed: true, _rightViewClosed);
 

@@ -13,5 +13,8 @@ public static class Days
         ["20"] = Day20Scene.Build,
         ["12"] = Day12Scene.Build,
         ["16"] = Day16Scene.Build,
+        ["05"] = Day05Scene.Build,
+        ["06"] = Day06Scene.Build,
+        ["10"] = Day10Scene.Build,
     };
 }

@@ -28,12 +28,12 @@ public sealed class Day20Controller : LevelScript
         m_xiannvbang.Collider.Enabled = false;
 
         OnTrick(Items.Bone, MagicHat, _ => Conjure(m_ChangeAnima.playDog));
-        OnTrick(Items.Arrow, "OBJempty", _ => LayTheArrow());
+        OnTrick(Items.Arrow, "OBJempty", DropTheHatAndLayTheArrow);
         OnTrick(Items.Necklace, MagicHat, _ => Conjure(m_ChangeAnima.playShizi));
         OnTrick(Items.CatHair, MagicHat, _ => ConjureTheArrow());
-        OnTrick(Items.Costume2, "OBJdashu", uncle => Dress(uncle, "newcloth02", story: 1));
-        OnTrick(Items.Costume3, "OBJdashu", uncle => Dress(uncle, "newcloth03", story: 2));
-        OnTrick(Items.FairyWand, "OBJdashu", MakeHimVanish);
+        OnTrick(Items.Costume2, "OBJdashu", drop => Dress(drop.Touched, "newcloth02", story: 1));
+        OnTrick(Items.Costume3, "OBJdashu", drop => Dress(drop.Touched, "newcloth03", story: 2));
+        OnTrick(Items.FairyWand, "OBJdashu", drop => MakeHimVanish(drop.Touched));
     }
 
     protected override void CatClicked()
@@ -45,11 +45,11 @@ public sealed class Day20Controller : LevelScript
 
     // A trick uses its item up and puts the uncle's hat out of reach. A drop that is sent back must leave the hat
     // alone, or the cat could be shut in for good.
-    void OnTrick(string item, string target, Action<Node> trick) => OnDrop(item, target, drop =>
+    void OnTrick(string item, string target, Action<Drop> trick) => OnDrop(item, target, drop =>
     {
         m_maozi00.Node.Collider.Enabled = false;
         drop.Item.Destroy();
-        trick(drop.Touched);
+        trick(drop);
     });
 
     void onOBJGuizi03Clicked()
@@ -79,11 +79,10 @@ public sealed class Day20Controller : LevelScript
         });
     }
 
-    void LayTheArrow()
+    void DropTheHatAndLayTheArrow(Drop drop)
     {
         m_maozi00.maozigaizhumao();
-        OpenLeftView();
-        SoundManager.effect_btnSource();
+        LayTheArrow(drop);
     }
 
     void Dress(Node uncle, string clip, int story)

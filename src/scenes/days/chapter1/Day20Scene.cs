@@ -20,7 +20,7 @@ static class Day20Scene
         var cupboard = HangCupboard(stage, (Left - 2.8, 4), stage.Item(Items.Necklace, (Left - 2.8, 3.95)).Scaled(0.85));
 
         stage.Furnish(Middle, ("theatre", 0, 1.5), ("magicStand", MagicX, -2.75), ("catBasket", 0.9, -5.3));
-        stage.Spot("props/arrowSpot", gameCameraController.LeftArrowPlace);
+        stage.ArrowSocket();
         stage.Item(Items.CatHair, (0.9, -4.95));
         stage.Item(Items.Bone, (-4.3, -5.1));
         var girl = stage.Girl((4.2, -3.3), "01").Node.Mirrored();
