@@ -52,6 +52,7 @@ public sealed class StepRunner
             case ["ads"]: _ads = true; break;
             case ["day", var day]: Start(new Session(day, _seed, _ads)); break;
             case ["boot"]: Start(new Session(null, _seed, _ads)); break;
+            case ["scene", var name]: Open(name); break;
             case ["tap", var name]: Player.Tap(name); break;
             case ["tap", var name, var count]: Player.Tap(name, (int)Number(count)); break;
             case ["drag", var item, var target]: Player.Drag(item, target); break;
@@ -69,6 +70,14 @@ public sealed class StepRunner
             case ["expect", .. var what]: Expect(what); break;
             default: throw new RouteFailure("there is no such step");
         }
+    }
+
+    void Open(string scene)
+    {
+        if (_session is null)
+            Start(new Session(null, _seed, _ads));
+        World.LoadScene(scene);
+        Session.Step();
     }
 
     void Expect(string[] words)

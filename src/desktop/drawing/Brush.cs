@@ -129,8 +129,8 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
                 corners[i] = new SDL_Vertex { position = new() { x = (float)point.X, y = (float)point.Y }, color = color, tex_coord = new() { x = u, y = v } };
             }
 
-            // The software renderer takes two triangles that make an upright box for a plain copy, and loses a quarter turn.
-            var atOnce = _software && transform.B != 0 ? 3 : 6;
+            // The software renderer takes two triangles that make an upright box for a plain copy, and gets turns and seams wrong.
+            var atOnce = _software ? 3 : 6;
             for (var first = 0; first < 6; first += atOnce)
                 SDL_RenderGeometry(renderer, texture, corners, 4, triangles + first, atOnce);
         }

@@ -123,7 +123,7 @@ internal sealed class Painter(Brush brush) : IDisposable
         }
 
         // Faded part by part, an actor would show its joints.
-        var asOne = color.A < 1 && _pieces.Count > 1;
+        var asOne = color.A < 0.99 && _pieces.Count > 1;
         if (asOne)
             brush.BeginGroup(camera.World.ScreenSize);
         foreach (var (texture, part) in _pieces)

@@ -69,6 +69,19 @@ public abstract class LevelScript : GameComponent
         SoundManager.effect_btnSource();
     }
 
+    /// <summary>The hammer is swung at the crack that it touched, and is used up as the wall bursts.</summary>
+    protected Sequence BreakTheWall(Drop drop, Vec? hammerAt = null)
+    {
+        Log(Items.Hammer);
+        Gags.SwingHammer(drop.Item, hammerAt ?? (-3.632766, 2.989798, 2));
+        return After(0.65, () =>
+        {
+            SoundManager.effect_LieFeng();
+            drop.Touched.Play("liefeng");
+            drop.Item.Destroy();
+        });
+    }
+
     /// <summary>Keeps the left arrow away while the middle view shows.</summary>
     protected void CloseLeftView() => SetViews(leftClosed: true, _rightViewClosed);
 

@@ -8,6 +8,9 @@ public static class Days
         ["01"] = Day01Scene.Build,
         ["02"] = Day02Scene.Build,
         ["03"] = Day03Scene.Build,
+        ["07"] = Day07Scene.Build,
+        ["11"] = Day11Scene.Build,
+        ["17"] = Day17Scene.Build,
         ["13"] = Day13Scene.Build,
         ["19"] = Day19Scene.Build,
         ["20"] = Day20Scene.Build,
@@ -16,5 +19,11 @@ public static class Days
         ["05"] = Day05Scene.Build,
         ["06"] = Day06Scene.Build,
         ["10"] = Day10Scene.Build,
+        ["04"] = Day04Scene.Build,
+        ["08"] = Day08Scene.Build,
+        ["09"] = Day09Scene.Build,
+        ["14"] = Day14Scene.Build,
+        ["15"] = Day15Scene.Build,
+        ["18"] = Day18Scene.Build,
     };
 }

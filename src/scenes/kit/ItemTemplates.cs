@@ -9,6 +9,7 @@ public static class ItemTemplates
     static readonly Dictionary<string, Action<Node>> Extras = new()
     {
         [Items.Scissors] = node => node.Sounding("snip").Add(new OBJJiandaoController()),
+        [Items.FrozenCat] = FrozenCat.Equip,
         [Items.Switch] = node => node.Add(new OBJkaiguan03Controller()),
     };
 

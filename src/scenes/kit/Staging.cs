@@ -40,21 +40,6 @@ public static class Staging
     /// <summary>Moves the object under a parent, and leaves it where it stands in the world.</summary>
     public static Node Under(this Node node, Node parent) => node.With(() => node.SetParent(parent));
 
-    /// <summary>A cue: whenever one of the object's clips starts, something else happens some seconds into it.</summary>
-    public static Node Cue(this Node node, string clip, double delay, Action action)
-    {
-        node.Sprite.ClipStarted += started =>
-        {
-            if (started == clip)
-                node.World.Tweens.After(node, delay, action);
-        };
-        return node;
-    }
-
-    /// <summary>A cue for a sound.</summary>
-    public static Node SoundingOn(this Node node, string clip, string sound, double delay = 0) =>
-        node.Cue(clip, delay, node.World.Scene.AddChild($"{sound} sound").AddSound(sound).Play);
-
     static Node With(this Node node, Action change)
     {
         change();

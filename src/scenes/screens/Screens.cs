@@ -5,8 +5,16 @@ public static class Screens
 {
     public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
     {
-        [SceneNames.Logo] = world => world.Shared<GameManager>().LoadSceneWithNum(1),
-        [SceneNames.Menu] = world => world.Shared<GameManager>().LoadSceneWithNum(1),
-        [SceneNames.DayIntro] = world => world.Shared<GameManager>().LoadSceneWithNum(world.Shared<GameManager>().m_selectedLevel),
+        [SceneNames.Logo] = LogoScene.Build,
+        [SceneNames.Menu] = MenuScene.Build,
+        [SceneNames.DayIntro] = DayIntroScene.Build,
+        [SceneNames.Comic] = ComicScene.Build,
+        [SceneNames.About] = AboutScene.Build,
+        [SceneNames.Help] = HelpScene.Build,
+        [SceneNames.Story1] = MeetingStory.Build,
+        [SceneNames.Story2] = ClinicStory.Build,
+        [SceneNames.Story3] = HomecomingStory.Build,
+        [SceneNames.Prologue] = PrologueScene.Build,
+        [SceneNames.Epilogue] = EpilogueScene.Build,
     };
 }

@@ -1,0 +1,50 @@
+using static Quillmoor.Scenes.LevelStage;
+
+namespace Quillmoor.Scenes;
+
+/// <summary>Day 8, the cellar: the cat has got into the wall, and a box with eyes sits on the chalk ring.</summary>
+static class Day08Scene
+{
+    public static void Build(LevelStage stage)
+    {
+        stage.Room("cellar");
+
+        stage.Furnish(Left, ("cobweb", -5.2, 6.5), ("toolBoard", -2.4, 4.4), ("workbench", -2.4, -0.2), ("boiler", 3.6, 1.7),
+            ("trunk", -3.6, -4.3), ("barrel", 0.9, -3.9));
+        stage.Item(Items.Hammer, (Left - 2.4, 1.62)).Turned(-70);
+        stage.Item(Items.Flashlight, (Left + 0.9, -2.05)).Turned(-22);
+
+        stage.Furnish(Middle, ("cellarWindow", 2.4, 6.4), ("bulb", -0.2, 7.6), ("coalHeap", 5, -0.2), ("barrel", -5.6, 0.1),
+            ("crate", -2.4, -0.4), ("pawTrail", -2.6, -3.2));
+        stage.Scenery("cobweb", (5.2, 6.5)).Mirrored();
+        stage.Root.AddPicture("props/chalkRing", (0, -5)).InOrder(Orders.Spot).Scaled(1.4);
+        var crack = stage.Crack((-2.4, 3.2)).Node;
+        var dark = new Darkness(stage, switchAt: (2.2, 3));
+        var girl = stage.Girl((3.1, -2.5)).Node;
+        var uncle = stage.Uncle((0, -4));
+        var cat = stage.Cat((0, -30));
+        dark.Conceal(uncle.Node.OutOfReach(), eyesAt: (0, 0));
+        dark.Conceal(cat.Node.OutOfReach(), eyesAt: (0, 0.35));
+
+        PeepOutOf(crack);
+        cat.Node.Cue("catsitdown", 0, () =>
+        {
+            dark.Reveal();
+            if (cat.Node.Position.Y > uncle.Node.Position.Y)
+                girl.Play("cheer");
+            else
+                uncle.Node.Play("showdashu");
+        });
+        uncle.Node.Cue("showdashu", 0.9, () => girl.Play("shock"));
+
+        stage.Direct(new Day08Controller { m_OCat = cat, m_ODashu = uncle, m_kaiguan = dark.Switch, m_uiShoudiantongMengban = dark.Beam });
+    }
+
+    // The cat keeps to its hole for as long as the light is on.
+    static void PeepOutOf(Node crack)
+    {
+        var eyes = crack.AddPicture("props/eyesInTheDark").Hidden();
+        eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide).CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
+        crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8);
+    }
+}

@@ -1,0 +1,67 @@
+using static Quillmoor.Scenes.LevelStage;
+
+namespace Quillmoor.Scenes;
+
+/// <summary>Day 15, the yard on washing day: no cat in sight, but a dog with a good nose.</summary>
+static class Day15Scene
+{
+    // The dog goes behind the items, so that what it carries can be seen.
+    const int OnThePath = Orders.Item - 1;
+
+    public static void Build(LevelStage stage)
+    {
+        stage.Room("yard");
+        stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1), ("cottonBed", -3.7, -5.2));
+        stage.Item(Items.Washing, (0.1, 5));
+        stage.Item(Items.Bone, (-3.7, -0.65));
+        stage.Item(Items.Cotton, (-3.7, -4.6));
+        stage.Scenery("laundryBasket", (0.3, -0.2));
+        stage.Item(Items.Necklace, (0.5, 0.1)).Turned(-8);
+
+        var girl = stage.Girl((4.3, 1.1), "01").Node.Mirrored().InOrder(Orders.Furniture);
+
+        // Shifted, so that the dog sits down just where its runs end.
+        var dog = stage.Dog((1.73, -2.445363));
+        dog.Node.InOrder(OnThePath).Under(stage.Group("Path", (-0.5, 0))).Playing("dogsit")
+            .Cue("dogwalk", 0.5, () => girl.Play(Carries(dog, Items.Bone) ? "sad" : "wave"))
+            .Cue("dogsit", 0, () => girl.Play("01"));
+        dog.Node.CueOnNote(Notes.DogClicked, () => Bark(dog));
+
+        dog.Node.AddPicture($"items/{Items.Pillow}", (-0.8, 0.85, -0.1)).Turned(6).Hide();
+        var hair = stage.Item(Items.CatHair, (-0.8, -2.75)).Hidden();
+        hair.Shown += stage.Root.AddSound("plop").Play;
+
+        // The cat's own parent is raised, so that it sits on the pillow and not in it.
+        var cat = stage.Cat((-1.7, -2.6), clip: "walk");
+        cat.Node.InOrder(OnThePath).Under(stage.Group("OBJCat", dog.Node.Position + (0, 1.4)).Under(dog.Node).Hidden())
+            .Cue("catsitdown", 0, () => cat.Node.InOrder(Orders.Cat))
+            .Cue("catsitdown", 0.1, () => girl.Play("cheer")).SoundingOn("catsitdown", "purr");
+
+        var uncle = stage.Uncle((-1.7, -1), "cast/uncle").Node.InOrder(OnThePath).Playing("walk").Under(dog.Node).Hidden();
+        var washing = uncle.AddPicture($"items/{Items.Washing}", (-1.3, -1.4));
+        uncle.SoundingOn("dashuRun", "whoosh").Cue("dashuRun", 0, () => BlowAway(washing)).Cue("dashuRun", 0.3, () => girl.Play("giggle"));
+
+        var lion = stage.Lion((Left + 2, -0.6));
+        lion.Node.Mirrored().OutOfReach().Playing("shiziWalk").Cue("shiziAngry02", 0.3, () => girl.Play("shock"));
+
+        stage.Direct(new Day15Controller { m_Odog = dog, m_OCat = cat, m_shizi = lion, m_maomao = hair });
+    }
+
+    static bool Carries(OBJDogController dog, string key) => dog.Node.Children.Any(child => Items.KeyOf(child.Name) == key);
+
+    static void Bark(OBJDogController dog)
+    {
+        dog.Node.Play("bark");
+        dog.World.Tweens.After(dog.Node, 0.7, () =>
+        {
+            if (dog.Node.IsPlaying("bark"))
+                dog.dogsit();
+        });
+    }
+
+    static void BlowAway(Node washing)
+    {
+        washing.LocalMoveTo((-2.9, 1.5), 0.25);
+        washing.RotateTo(-70, 0.25).Then(() => washing.RotateTo(-40, 0.15).Yoyo());
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Scenes;
+
+/// <summary>The maker's mark, which stacks itself up to its jingle.</summary>
+static class LogoScene
+{
+    public static void Build(World world)
+    {
+        var screen = world.AddScreen("LogoScene", Palette.Cream);
+        screen.AddPicture("screens/zentrave", (0, 0.6), "zentraveLogo").Playing("appear");
+        screen.Add(new LogoSceneController());
+        world.Shared<SoundManager>().effect_Logo();
+    }
+}
