@@ -33,6 +33,10 @@ public static class ClinicWindows
             window.AddPicture(picture, (x, 0), name).Touchable().Add(new windowsItemContrller { whichWindow = note }).Node;
     }
 
+    /// <summary>A window whose left pane, which the day has no use for, lets a pigeon onto the sill.</summary>
+    public static OBJwindow27Controller WindowWithPigeon(this LevelStage stage, Vec at) =>
+        stage.Window(at, stage.Prop("OBJgezi", "scenery/clinic/pigeon", at + (-1.1, -1.4)));
+
     /// <summary>The parent of whatever is outdoors: its children are seen only through the opening.</summary>
     public static Node Outside(this OBJwindow27Controller window) => window.Node.Child("Outside");
 
