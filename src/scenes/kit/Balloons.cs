@@ -4,6 +4,7 @@ namespace Quillmoor.Scenes;
 public static class Balloons
 {
     const double Size = 1.3;
+    const string Drift = "drift";
 
     /// <summary>A balloon to be picked up, which sways on its string. The string ends 1.2 below its centre.</summary>
     public static Node Balloon(this LevelStage stage, string key, Vec at)
@@ -18,7 +19,7 @@ public static class Balloons
     {
         var at = knot + new Vec(-double.SinPi(lean / 180), double.CosPi(lean / 180)) * reach;
         var balloon = holder.AddPicture($"items/{Items.Balloon2}", at, "heldBalloon").Scaled(Size).Turned(lean).InOrder(Orders.Furniture);
-        balloon.AddChild("string").Add(new Fill(new Box(-0.04, -reach / Size, 0, -0.9)) { Color = Palette.Ink });
+        balloon.AddPicture("props/balloonString", (-0.02, -0.9)).Scale = (1, reach / Size - 0.9);
         balloon.Shown += holder.AddSound("boing").Play;
         return balloon.Hidden();
     }
@@ -31,12 +32,12 @@ public static class Balloons
     {
         Vec fair = (1.3, -0.3), pane = (0.95, 0.1), entry = window.Node.Position + pane;
         var farOff = window.Outside().AddPicture($"items/{Items.Balloon2}", fair, "farBalloon").Scaled(0.3);
-        var drift = farOff.Add(new KeyframeAnimator().With("tethered", Sway()).With("drift",
+        var drift = farOff.Add(new KeyframeAnimator().With("tethered", Sway()).With(Drift,
             new Track(Channel.Move, [(0, fair), (2, new Vec(0.5, 0.9)), (4.5, new Vec(1.4, 0.6)), (7.5, new Vec(0.4, -0.3)), (10, pane)]),
             new Track(Channel.Scale, [(0, 0.3), (10, Size)], Ease.Linear),
             Sway()));
         drift.Play();
-        window.m_RightBoli.Cue("leftboliopen", 0, () => drift.Play("drift"))
+        window.m_RightBoli.Cue("leftboliopen", 0, () => drift.Play(Drift))
             .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 10).SoundingOn("leftboliopen", "ding", 13);
 
         var balloon = stage.Item(Items.Balloon2, entry).Scaled(Size);

@@ -45,7 +45,7 @@ public sealed class Day38newController : WindowScript
     protected override void Begin()
     {
         OnDrop(Items.Bone, "OBJdog", SendTheDogAway);
-        OnDrop(Items.Hammer, "OBJLiefeng", BreakTheWall);
+        OnDrop(Items.Hammer, "OBJLiefeng", UncoverTheCat);
         OnDrop(Items.CatFood, "OBJlajitong", drop => EmptyTheFoodIntoTheBin(drop, m_OMaoliangEmpty));
         OnDrop(Items.EmptyBowl, "OBJzhuozi", LayTheTable);
         OnDrop(Items.CatFood, ["OBJempty", "OBJzhuozi"], PutTheFoodDown);
@@ -99,19 +99,11 @@ public sealed class Day38newController : WindowScript
         });
     }
 
-    void BreakTheWall(Drop drop)
+    void UncoverTheCat(Drop drop)
     {
-        Log(Items.Hammer);
         drop.Item.Order = 7;
-        Gags.SwingHammer(drop.Item, (-0.945297, 6.236712, 2));
         Lock();
-        After(0.65, () =>
-        {
-            SoundManager.effect_LieFeng();
-            m_liefeng.Node.Play("liefeng");
-            drop.Item.Destroy();
-        })
-        .Then(0.1, () =>
+        BreakTheWall(drop, hammerAt: (-0.945297, 6.236712, 2)).Then(0.1, () =>
         {
             m_liefeng.setItemVisiable();
             Unlock();

@@ -23,12 +23,11 @@ static class Day38Scene
         cat.Node.CueOnNote(Notes.CatClicked, cat.OBJEffectSourcePlay);
         var visitor = stage.Prop(Items.WhiteCat, $"items/{Items.WhiteCat}", (-2, -4)).InOrder(Orders.Cat).Playing("baimao");
         visitor.HeldBalloon(knot: (-0.3, 0), lean: 16, reach: 2.9);
-        var girl = stage.Girl((2.9, -3.2), "coatIdleLeft").Node;
+        var girl = stage.Girl((2.6, -3.3), "coatIdleLeft").Node;
 
-        stage.Furnish(Right, ("clinic/ceilingLamp", 0, 7.8), ("clinic/medicineShelf", -2.8, 4.3), ("childDrawing", 2.8, 4.6),
-            ("clinic/rabbitHutch", 2.8, 0.3), ("clinic/birdCage", -3.6, 1), ("rugStriped", 0, -4.7), ("clinic/trolley", -0.8, -3.2),
-            ("presents", 2.6, -4));
-        stage.Item(Items.FairyWand, (Right - 0.8, -0.95)).Scaled(1.2);
+        stage.Furnish(Right, ("clinic/ceilingLamp", 0, 7.8), ("clinic/medicineShelf", -1.6, 4.3), ("childDrawing", 2.8, 4.6),
+            ("clinic/rabbitHutch", 2.8, 0.3), ("clinic/birdCage", -4.4, 1), ("clinic/trolley", -0.8, -3.2), ("presents", 2.8, -4));
+        stage.Item(Items.FairyWand, (Right - 0.6, -1)).Scaled(1.2);
 
         stage.Direct(new Day38Controller
         {

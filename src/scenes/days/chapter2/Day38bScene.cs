@@ -13,13 +13,13 @@ static class Day38bScene
         stage.Room("laboratory");
 
         stage.Furnish(Left, ("clinic/fishSkeleton", 2.2, 5.4), ("clinic/steelShelf", 2.2, 2.4), ("clinic/counter", 2.2, 0),
-            ("clinic/wallClock", -2.6, 5.6), ("clinic/foodSacks", -2.4, -4.3), ("clinic/stool", 2, -4.2));
+            ("clinic/wallClock", -2.6, 5.6), ("crate", -2.4, -4.3), ("clinic/stool", 2, -4.2));
         stage.Item(Items.Bone, (Left + 2.2, 3.4));
         stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left - 2.6, 1.2), stage.Item(Items.CatFoodBag, (Left - 2.6, 2.1)));
 
         stage.Furnish(Middle, ("clinic/feedHoppers", 3.9, 4.6), ("panRail", -3.8, 5.4));
         var table = stage.Prop("OBJzhuozi", "props/vetTable", (1.2, -0.25));
-        stage.Spot("props/mat", (-0.5, -3.8));
+        stage.Spot("props/mat", (-0.2, -3.8));
         var girl = stage.Girl((-3, 0.7), "girlzzidle").Node;
         var dog = stage.Dog((2.06, -2.45));
         dog.Node.Mirrored().CueOnNote(Notes.DogClicked, dog.effect_DogJiao);
@@ -31,10 +31,10 @@ static class Day38bScene
         var crack = stage.Crack(Hole, cat.Node);
         PaperOver(stage, crack.Node.OutOfReach());
 
-        stage.Furnish(Right, ("clinic/posterBones", -3.7, 4.6), ("clinic/labBench", 1.8, -0.4), ("clinic/mopBucket", -3.4, 0.4),
-            ("clinic/floorMat", 0, -5));
+        stage.Furnish(Right, ("clinic/posterTeeth", -3.7, 4.6), ("clinic/labBench", 1.8, -0.4), ("clinic/mopBucket", -3.4, 0.4),
+            ("clinic/foodSacks", 3.6, -4.4), ("clinic/tortoise", -3.2, -4.7));
         var window = stage.WindowWithPigeon((Right + 1.6, 4.8));
-        stage.Item(Items.Hammer, (Right + 1.8, 1.5)).Turned(-75);
+        stage.Item(Items.Hammer, (Right + 1.8, 1.4)).Turned(-100);
         stage.Prop("OBJlajitong", "props/pedalBin", (Right, -3.8)).Scaled(1.3).Playing("open");
         var emptyBowl = stage.Item(Items.EmptyBowl, (Right + 0.1, -1.75)).SoundingOn("maoliang", "rustle", 0.4).Hidden();
 
