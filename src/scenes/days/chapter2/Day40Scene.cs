@@ -36,9 +36,9 @@ static class Day40Scene
         StageTheVetsTemper(stage, vet, girl);
         StageTheFarewell(stage, catBox, vet, girl);
 
-        stage.Furnish(Right, ("bunting", -3.6, 6.9), ("bunting", 3.6, 6.9), ("clinic/pawSign", -4.6, 4.2), ("clinic/wallClock", 3.9, 5.1),
-            ("clinic/birdCage", 4.5, 1.2), ("clinic/fern", -5, 0), ("rugStriped", -1.6, -4.9), ("presents", -2.6, -4.3),
-            ("clinic/tortoise", 0.2, -4.6), ("clinic/stool", 3.4, -5));
+        stage.Furnish(Right, ("bunting", -3.6, 6.9), ("bunting", 3.6, 6.9), ("clinic/pawSign", -4.6, 4.2),
+            ("clinic/wallClock", 3.9, 5.1), ("clinic/birdCage", 4.5, 1.2), ("clinic/fern", -5, 0), ("rugStriped", -1.6, -4.9),
+            ("presents", -2.6, -4.3), ("clinic/tortoise", 0.2, -4.6), ("clinic/stool", 3.4, -5));
         stage.Scenery("clinic/counter", (Right - 0.3, -0.4)).Scaled(1.4);
         stage.Item(Items.Hammer, (Right + 3.3, -3.75)).Turned(75);
         var (computer, patternDialog) = Computer(stage, (Right - 0.9, 3.05));
@@ -77,13 +77,15 @@ static class Day40Scene
             dialog.Root.Sound.Play();
             pattern.Show();
         };
-        var lid = new OBJComputerController { isShowQRCode = true, itemsContained = screen, effect_opengate = computer.AddSound("computer") };
+        var chime = computer.AddSound("computer");
+        var lid = new OBJComputerController { isShowQRCode = true, itemsContained = screen, effect_opengate = chime };
         return (computer.Add(lid), dialog.Root);
     }
 
     static void StageTheVetsTemper(LevelStage stage, Node vet, Node girl)
     {
-        var hammer = stage.Root.AddPicture($"items/{Items.Hammer}", vet.Position + (-0.7, 2.6), "Bouncing hammer").InOrder(Orders.Cat).Hidden();
+        var hammer = stage.Root.AddPicture($"items/{Items.Hammer}", vet.Position + (-0.7, 2.6), "Bouncing hammer")
+            .InOrder(Orders.Cat).Hidden();
         vet.Cue("doctorDashuShengqi", 0.2, () => girl.Play("coatSad"))
             .SoundingOn("doctorDashuShengqi2", "boing")
             .Cue("doctorDashuShengqi2", 0, () =>
