@@ -25,5 +25,8 @@ public static class Days
         ["14"] = Day14Scene.Build,
         ["15"] = Day15Scene.Build,
         ["18"] = Day18Scene.Build,
+        ["21"] = Day21Scene.Build,
+        ["34"] = Day34Scene.Build,
+        ["37"] = Day37Scene.Build,
     };
 }
