@@ -23,7 +23,7 @@ static class Day21Scene
         });
 
         stage.Furnish(Middle, ("clinic/welcomeBanner", 0, 5.7), ("clinic/birdCage", -4.4, 1.3), ("clinic/pawSign", 3.8, 3.5),
-            ("clinic/welcomeDesk", 3.6, -2), ("clinic/floorMat", 2, -5.1), ("clinic/tortoise", 1.8, -4.8));
+            ("clinic/welcomeDesk", 3.6, -2), ("clinic/tortoise", 1.8, -4.8));
         var girl = stage.Girl((-2.7, -3.3), "girlzzidle").Node;
         var vet = stage.Uncle((-0.3, 0.9), "cast/uncle");
         var box = stage.PadlockedCatBox((3.8, 0.8), girl).Mirrored().Cue("maoxiangziOpen", 0.4, () => vet.Node.Play("doctorLaugh"));
@@ -31,11 +31,11 @@ static class Day21Scene
             .Cue("doctorDashuShengqi", 0, () => girl.Play("coatShock"));
 
         stage.Furnish(Right, ("clinic/posterTeeth", 4, 4.4), ("clinic/receptionDesk", -1.2, 0.3), ("clinic/waterCooler", 3.8, 0.8),
-            ("wallPeg", 0.6, 5.15), ("rugRound", 0.4, -4.4), ("clinic/foodSacks", 3.4, -3.9));
+            ("wallPeg", 0.6, 4.7), ("rugRound", 0.4, -4.4), ("clinic/foodSacks", 3.4, -3.9));
         stage.Cupboard("OBJguizi02", "props/vetBag", (Right - 1, -4.2), stage.Item(Items.Hammer, (Right - 1, -2.9)), sound: "rustle");
 
         // Its poles peep out from under the door.
-        var magnet = stage.Item(Items.Magnet, (Right + 0.6, 4.3)).Turned(180).InOrder(Orders.Furniture - 1);
+        var magnet = stage.Item(Items.Magnet, (Right + 0.6, 3.85)).Turned(180).InOrder(Orders.Furniture - 1);
         var cupboard = stage.OpenWallCupboard("OBJguizi", (Right - 1.8, 4.95), "props/firstAidCupboard", doorEdge: 3.6);
 
         stage.Direct(new Day21Controller

@@ -5,7 +5,7 @@ namespace Quillmoor.Scenes;
 /// <summary>Day 37, the laboratory frozen over for a penguin: the key is on ice in the fridge, and the microwave is next door.</summary>
 static class Day37Scene
 {
-    static readonly Vec Chamber = (Right - 0.7, -1.5);
+    static readonly Vec Chamber = (Right - 0.7, -1.7);
 
     public static void Build(LevelStage stage)
     {
@@ -26,11 +26,18 @@ static class Day37Scene
         var clock = stage.Clock((Right + 2.4, 4));
         var microwave = stage.Microwave(Vec.Zero);
         microwave.Node.SetParent(stage.Group("Worktop", Chamber).Scaled(1.25), keepPlace: false);
+
+        // The ice shrinks to fit the chamber, and must stay easy to take out again.
+        microwave.Node.Cue("closegate", 0, () =>
+        {
+            if (microwave.itemsContained is { Exists: true } ice)
+                ice.Touchable(Box.Sized(2, 2));
+        });
         var key = stage.Prop(Items.Key, $"items/{Items.Key}", Chamber).InOrder(Orders.Item).Hidden().SoundingOn("redKey", "fizz");
         key.Add(new OBJkeyController());
 
         var closeUp = stage.Root.AddPicture("cast/girl", (Right + 2.5, -2.1), "girlImage").InOrder(Orders.Girl).Scaled(1.4).Mirrored()
-            .Playing("coatPoint").Tinted(Color.White.WithAlpha(0));
+            .Playing("girlzzidle").Tinted(Color.White.WithAlpha(0));
         BurnHerFingers(closeUp, key);
 
         stage.Direct(new Day37Controller
