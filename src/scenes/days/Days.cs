@@ -31,5 +31,8 @@ public static class Days
         ["29"] = Day29Scene.Build,
         ["36"] = Day36Scene.Build,
         ["40"] = Day40Scene.Build,
+        ["21"] = Day21Scene.Build,
+        ["34"] = Day34Scene.Build,
+        ["37"] = Day37Scene.Build,
     };
 }

@@ -35,16 +35,9 @@ static class Day11Scene
         });
     }
 
-    static OBJguiziCanCloseController WallCupboard(LevelStage stage, Vec at)
-    {
-        var cupboard = stage.Prop("OBJguizi", "props/wallCupboard", at);
-
-        // The door takes taps too, for as long as it stands open.
-        var shut = cupboard.Collider.Area;
-        var open = shut with { MaxX = 3.35 };
-        cupboard.Touchable(open).Cue("open", 0, () => cupboard.Touchable(open)).Cue("close", 0, () => cupboard.Touchable(shut));
-        return cupboard.Add(new OBJguiziCanCloseController { itemsContained = stage.Item(Items.Mushroom2, at - (0, 0.3)) });
-    }
+    static OBJguiziCanCloseController WallCupboard(LevelStage stage, Vec at) =>
+        stage.OpenWallCupboard("OBJguizi", at)
+            .Add(new OBJguiziCanCloseController { itemsContained = stage.Item(Items.Mushroom2, at - (0, 0.3)) });
 
     static Node Sprouts(Node girl)
     {

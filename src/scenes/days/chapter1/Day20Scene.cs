@@ -61,12 +61,9 @@ static class Day20Scene
         });
     }
 
-    /// <summary>The cupboard starts open. Its door takes taps too, for as long as it hangs over the wand.</summary>
     static OBJguizi02Controller HangCupboard(LevelStage stage, Vec at, Node inside)
     {
-        var cupboard = stage.Prop("OBJguizi03", "props/wallCupboard", at);
-        var withDoor = cupboard.Collider.Area with { MaxX = 3.35 };
-        cupboard.Touchable(withDoor).Cue("open", 0, () => cupboard.Touchable(withDoor)).Cue("close", 0, () => cupboard.Touchable());
+        var cupboard = stage.OpenWallCupboard("OBJguizi03", at);
         return cupboard.Add(new OBJguizi02Controller(GuiziState.guizi_Opend)
         {
             itemsContained = inside,
