@@ -37,6 +37,24 @@ sealed class Puzzles(Session session, Player player)
         player.Tap("btnOk");
     }
 
+    /// <summary>Tapes and X-rays one box after another, and leaves on the machine the one in which the screen shows somebody.</summary>
+    public void XRayUntil(string who)
+    {
+        foreach (var box in new[] { Items.Box1, Items.Box2, Items.Box3 })
+        {
+            player.Drag(Items.Tape, box);
+            session.Wait(0.2);
+            player.Tap(box);
+            player.Drag(box, "OBJXguangji");
+            player.Tap("OBJXguangjikaiguan");
+            var pictures = session.Named("OBJTV").Single().Children;
+            if (pictures.Any(picture => picture.Sprite.Color == Color.White && picture.Sprite.IsPlaying(who)))
+                return;
+            player.Tap(box);
+        }
+        throw new RouteFailure($"the screen never shows \"{who}\"");
+    }
+
     static string Cell(int reel, int row) => $"OBJLine0{reel}Cell{row}";
 
     bool Clunks(string wheel)

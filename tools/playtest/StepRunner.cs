@@ -68,6 +68,7 @@ public sealed class StepRunner
             case ["give", var item]: Give(item); break;
             case ["solve", "reels", var symbol]: new Puzzles(Session, Player).LineUp(symbol); break;
             case ["solve", "safe"]: new Puzzles(Session, Player).CrackSafe(); break;
+            case ["solve", "boxes", var who]: new Puzzles(Session, Player).XRayUntil(who); break;
             case ["expect", .. var what]: Expect(what); break;
             default: throw new RouteFailure("there is no such step");
         }

@@ -34,5 +34,7 @@ public static class Days
         ["21"] = Day21Scene.Build,
         ["34"] = Day34Scene.Build,
         ["37"] = Day37Scene.Build,
+        ["26"] = Day26Scene.Build,
+        ["30"] = Day30Scene.Build,
     };
 }

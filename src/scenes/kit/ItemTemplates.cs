@@ -10,6 +10,9 @@ public static class ItemTemplates
     {
         [Items.Scissors] = node => node.Sounding("snip").Add(new OBJJiandaoController()),
         [Items.FrozenCat] = FrozenCat.Equip,
+        [Items.Box1] = TapedBox.Equip,
+        [Items.Box2] = TapedBox.Equip,
+        [Items.Box3] = TapedBox.Equip,
         [Items.Switch] = node => node.Add(new OBJkaiguan03Controller()),
     };
 

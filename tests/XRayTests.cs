@@ -1,0 +1,35 @@
+namespace Quillmoor.Tests;
+
+/// <summary>The X-ray tells the truth about the boxes, however they were dealt.</summary>
+public class XRayTests
+{
+    [Fact]
+    public void TheScreenLeadsToTheCatInEachOfTheSixDeals()
+    {
+        var seedsOfDeals = Enumerable.Range(1, 40).DistinctBy(Deal).ToList();
+
+        Assert.Equal(6, seedsOfDeals.Count);
+        foreach (var seed in seedsOfDeals)
+        {
+            new StepRunner().Run($"seed {seed}; day 30; tap {Items.Tape}; solve boxes cat")
+                .Run($"tap {Items.Scalpel}; drag {Items.Scalpel} 13.2 -0.5; expect clear");
+        }
+    }
+
+    [Fact]
+    public void AnEmptyMachineShowsNothingAndItsButtonIgnoresTapsWhilePressed()
+    {
+        var runner = new StepRunner().Run($"day 30; tap {Items.Tape}; solve boxes dog; wait 1; press 13.2 -0.5; release; wait 3");
+        var session = runner.Session;
+        session.Log.Clear();
+
+        runner.Run("press 17.1 -0.3; release; wait 0.07; press 17.1 -0.3; release");
+        Assert.All(session.Named("OBJTV").Single().Children, picture => Assert.Equal(Color.White.WithAlpha(0), picture.Sprite.Color));
+        session.Wait(1);
+
+        Assert.Equal([Notes.XRayOn, Notes.XRayOff], session.Log.Where(line => line is Notes.XRayOn or Notes.XRayOff));
+    }
+
+    static string Deal(int seed) =>
+        string.Concat(new StepRunner().Run($"seed {seed}; day 30; wait 0.1").Session.Log.Where(line => line is "1 " or "2 " or "3 "));
+}
