@@ -10,24 +10,26 @@ static class Day28Scene
     {
         stage.Room("ward");
 
-        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/heartMonitor", -2.4, 3.9),
-            ("clinic/dripStand", -5.4, 0.9), ("clinic/wardBed", -1.9, 0.1), ("clinic/heartBalloons", 5.3, 2.1),
-            ("clinic/trolley", 2.7, -0.3), ("clinic/petals", 0, -4.4), ("clinic/sweethearts", 0, -4));
-        stage.Item(Items.Pillow, (Left - 2.9, 0.85)).Turned(-6);
-        stage.Item(Items.WhiteCat, (Left + 2.6, 1.95));
+        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/heartMonitor", -1.9, 4.5),
+            ("clinic/wardBed", -2, 0.85), ("clinic/heartBalloons", 5.3, 2.1),
+            ("clinic/trolley", 3, -0.3), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
+        stage.Item(Items.Pillow, (Left - 2.8, 1.95));
+        stage.Item(Items.WhiteCat, (Left + 2.9, 1.95));
 
         stage.Furnish(Middle, ("clinic/heartGarland", -3.5, 3.9), ("clinic/kennels", -3.6, 0.9), ("clinic/heartBalloons", 5, 2.3),
-            ("clinic/petals", -0.4, -4.6));
-        var dream = stage.Scenery("clinic/whiteCatDream", (-1.7, 6.6));
-        var heartInside = stage.Item(Items.Heart, (1.55, 3.05)).Scaled(1.15);
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (1.55, 2.2), heartInside).Node.Scaled(1.3);
-        stage.Spot("props/mat", (1.54, -2.7));
+            ("clinic/heartRug", -0.4, -4.6));
+        var dream = stage.Scenery("clinic/whiteCatDream", (-1.7, 6.9));
+
+        // The cabinet is stretched, to be too tall for her jump.
+        var heartInside = stage.Item(Items.Heart, (1.55, 3.37)).Scaled(1.15);
+        stage.Cupboard("OBJguizi", "props/medicineCabinet", (1.55, 2.53), heartInside).Node.Scale = (1.3, 1.43);
+        stage.Spot("props/mat", (1.54, -2.5));
         var uncle = stage.Uncle((-1.865, -3.3)).Node;
-        var girl = stage.Girl((4.2, -2.6), "girlzzidle");
+        var girl = stage.Girl((4.3, -3), "girlzzidle");
         girl.Node.Mirrored();
 
         // Raised, so that the cat lands on top of the pillow.
-        var cat = stage.Cat((1.55, 6.6), GameActorsState.ActorsStayOnGuizi, "zhayanjing");
+        var cat = stage.Cat((1.55, 7.25), GameActorsState.ActorsStayOnGuizi, "zhayanjing");
         cat.Node.Under(stage.Group("Actors", (0, 0.85)));
         var heart = cat.Node.AddPicture("props/heart", (-1.9, 0.5)).Hidden();
         cat.Node.AddPicture("props/heartSwarm").Hidden();

@@ -10,22 +10,22 @@ static class Day39Scene
     {
         stage.Room("roof");
 
-        stage.Furnish(Left, ("clinic/aerial", -3.1, 6.4), ("clinic/stairHut", -1.9, 1.9), ("clinic/pigeon", -0.4, 5.85),
+        stage.Furnish(Left, ("clinic/stairHut", -1.9, 1.9), ("clinic/pigeon", -2.4, 5.85),
             ("clinic/chimney", 3.6, 0.8), ("wasteBasket", 2, -4.3));
         stage.Door((Left - 1.9, 1.6), inside: stage.Item(Items.Tape, (Left - 1.9, 3)).Scaled(1.15));
         stage.Item(Items.PaperBall1, (Left + 2, -3.1));
         stage.Item(Items.PaperBall2, (Left - 0.3, -4.8));
 
-        stage.Furnish(Middle, ("clinic/aerial", -5.6, 1));
+        stage.Furnish(Middle, ("clinic/aerial", 4.8, 1.1), ("clinic/skylight", -3.9, -5));
         var wish = stage.Scenery("clinic/parcelWish", (-3.8, 3.3));
-        var spot = stage.Spot("props/lightPool", (-0.2, -3.7));
-        var uncle = stage.Uncle((-3.8, -4.7)).Node.InOrder(FlyingSaucer.InFront);
-        var box = stage.Item(Items.Box1, uncle.Position).InOrder(FlyingSaucer.InFront).Hidden();
+        var spot = stage.Spot("props/lightPool", (-0.2, -3.5));
+        var uncle = stage.Uncle((-3.2, -0.4)).Node;
+        var box = stage.Item(Items.Box1, uncle.Position).Hidden();
         box.Shown += () => box.Play("dashujiaodai");
-        var girl = stage.Girl((3, -3.2), "girlzzidle").Node.Mirrored().InOrder(FlyingSaucer.InFront);
+        var girl = stage.Girl((2.75, -3.4), "girlzzidle").Node.Mirrored().InOrder(FlyingSaucer.InFront);
         var cat = stage.Cat((0.45, 7.35), GameActorsState.ActorsStayOnGuizi, "02");
         var saucer = new FlyingSaucer(stage, cat.Node, girl, wish);
-        saucer.TakesWhatTouches(spot);
+        saucer.ShinesOn(spot);
         uncle.Cue("showdashu", 0.8, saucer.Startle);
 
         stage.Furnish(Right, ("clinic/moon", -2.4, 6), ("clinic/stringLights", -3.6, 2.9), ("clinic/stringLights", 3.6, 2.9),
@@ -41,9 +41,9 @@ static class Day39Scene
             m_OBJUFO = saucer.Hull,
             m_guangshu = saucer.Beam,
             m_box = box,
-            m_Imageitem12book02 = saucer.Cargo($"items/{Items.Book}", "coatThink").Scaled(1.3)
+            m_Imageitem12book02 = saucer.Cargo($"items/{Items.Book}", "coatCheer").Scaled(1.15)
                 .SoundingOn("openmasaike", "sparkle").Cue("openmasaike", 0.5, () => girl.Play("coatDizzy")),
-            m_mogu01 = saucer.Cargo("props/bittenMushroom", "coatCross"),
+            m_mogu01 = saucer.Cargo("props/bittenMushroom", "coatCross").Mirrored(),
             m_BigZhiTuan = saucer.Cargo("props/paperBoulder", "coatShock"),
             m_bomb = saucer.Bomb,
         });

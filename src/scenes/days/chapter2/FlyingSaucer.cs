@@ -16,11 +16,12 @@ sealed class FlyingSaucer
     {
         (_cat, _girl, _wish) = (cat.OutOfReach().InOrder(Cabin), girl, wish);
         Hull = stage.Root.AddPicture("props/saucer", (-0.2, 6), "OBJUFO").InOrder(Outside).Sounding("ufo").SoundingOn("gulp", "plop");
-        Beam = Hull.AddPicture("props/saucerBeam", (0, -5.6)).InOrder(Orders.Furniture);
+        Beam = Hull.AddPicture("props/saucerBeam", (0, -5.4)).InOrder(Orders.Spot - 1);
+        Beam.Opacity = 0.75;
         Hull.AddPicture("props/saucerHatch", (0, -1.2)).Hidden();
         _pilot = Hull.AddPicture("cast/alien", (-1.1, 1.25)).InOrder(Cabin)
             .SoundingOn("cross", "grumble").SoundingOn("munch", "munch").SoundingOn("love", "sparkle");
-        _uncle = Hull.AddPicture("cast/uncle", (0.7, 0.2)).InOrder(Cabin).Scaled(0.8).Playing("headLaugh").Sounding("laugh").Hidden();
+        _uncle = Hull.AddPicture("cast/uncle", (0.7, -0.4)).InOrder(Cabin).Playing("headLaugh").Sounding("laugh").Hidden();
         Bomb = stage.Root.AddPicture("props/explosion").InOrder(Blast).Add(new OBJbombController());
 
         // Lifted things rise far past the saucer, so they are cut off where they enter it.
@@ -45,14 +46,19 @@ sealed class FlyingSaucer
         });
     }
 
-    public void TakesWhatTouches(Node spot) => spot.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+    /// <summary>The pool of light goes out with the beam, and the pilot gets whatever is laid in it.</summary>
+    public void ShinesOn(Node spot)
     {
-        if (contact.otherOBJ != spot)
-            return;
-        var item = contact.selfOBJ;
-        Hull.Sound.Play();
-        item.CueOnce(() => item.Position.Y > HatchHeight, () => Receive(Items.KeyOf(item.Name)));
-    });
+        Hull.Cue("tumble", 0, spot.Hide);
+        spot.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        {
+            if (contact.otherOBJ != spot)
+                return;
+            var item = contact.selfOBJ;
+            Hull.Sound.Play();
+            item.CueOnce(() => item.Position.Y > HatchHeight, () => Receive(Items.KeyOf(item.Name)));
+        });
+    }
 
     public void Startle()
     {
@@ -76,11 +82,14 @@ sealed class FlyingSaucer
         if (item == Items.Mushroom1)
             Later(0.9, () => _pilot.Play("dizzy"));
         if (item == Items.Mushroom2)
-            Later(0.7, () => _pilot.ScaleTo((0.55, 0.55), 0.5));
+        {
+            _pilot.ScaleTo((0.55, 0.55), 0.5).Delayed(0.7);
+            _pilot.MoveBy((0, -0.5), 0.5).Delayed(0.7);
+        }
     }
 
     /// <summary>The cat comes down the beam, and the uncle gets its seat.</summary>
-    void StageTheCatsReturn() => _cat.CueOnce(() => _cat.Parent != Hull && _cat.Position.Y < HatchHeight, () =>
+    void StageTheCatsReturn() => _cat.CueOnce(() => Beam.ActiveSelf && _cat.Position.Y < HatchHeight, () =>
     {
         _cat.Play("cathappymusic");
         _girl.Play("coatCheer");
