@@ -28,6 +28,8 @@ public static class Days
         ["14"] = Day14Scene.Build,
         ["15"] = Day15Scene.Build,
         ["18"] = Day18Scene.Build,
+        ["28"] = Day28Scene.Build,
+        ["39"] = Day39Scene.Build,
         ["29"] = Day29Scene.Build,
         ["36"] = Day36Scene.Build,
         ["40"] = Day40Scene.Build,
