@@ -10,7 +10,7 @@ static class Day28Scene
     {
         stage.Room("ward");
 
-        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/heartMonitor", -1.9, 4.5),
+        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/heartMonitor", -0.9, 2.7),
             ("clinic/wardBed", -2, 0.85), ("clinic/heartBalloons", 5.3, 2.1),
             ("clinic/trolley", 3, -0.3), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
         stage.Item(Items.Pillow, (Left - 2.8, 1.95));
