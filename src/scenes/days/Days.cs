@@ -25,5 +25,8 @@ public static class Days
         ["14"] = Day14Scene.Build,
         ["15"] = Day15Scene.Build,
         ["18"] = Day18Scene.Build,
+        ["25"] = Day25Scene.Build,
+        ["32"] = Day32Scene.Build,
+        ["33"] = Day33Scene.Build,
     };
 }
