@@ -3,6 +3,7 @@ namespace Quillmoor.Playtest;
 /// <summary>Random taps, drags and button presses, also in the middle of animations. It plays by writing a route.</summary>
 sealed class Monkey(string day, int seed)
 {
+    const string Menus = "menus";
     const double SecondsPerSeed = 60;
 
     readonly Random _random = new(seed);
@@ -13,7 +14,7 @@ sealed class Monkey(string day, int seed)
     World World => Session.World;
 
     public static IEnumerable<string?> Play(List<string> days, int seeds) =>
-        (days.Count > 0 ? days : Days.All.Keys).AsParallel().AsOrdered()
+        (days.Count > 0 ? days : Days.All.Keys.Append(Menus)).AsParallel().AsOrdered()
             .Select(day => Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed).Play()).FirstOrDefault(failure => failure is not null));
 
     string? Play()
@@ -37,19 +38,37 @@ sealed class Monkey(string day, int seed)
         Do($"seed {_random.Next(100_000)}");
         if (seed % 2 == 0)
             Do("ads");
-        Do($"day {day}");
+        Do(day == Menus ? "boot" : $"day {day}");
 
-        // Leaving the day ends this life.
-        var scene = World.Scene;
-        foreach (var name in Screens.All.Keys.Append(SceneNames.Story2).Append(SceneNames.Story3))
-            World.Scenes[name] = _ => { };
-        while (World.Scene == scene && World.Time < 5 * SecondsPerSeed)
+        // A life ends when the monkey leaves its day, or is told to.
+        var (scene, lifetime) = (World.Scene, _random.Between(5, 3 * SecondsPerSeed));
+        while (World.Time < lifetime && (day == Menus || World.Scene == scene))
+        {
+            // In the menus it does not stay in the days that it stumbles into.
+            if (day == Menus && Session.View is not null && _random.Next(5) == 0)
+                Do("leave");
             Act();
+        }
+        Do("leave");
+        CheckSave();
+    }
+
+    // A start mends whatever does not parse, so a sound save is one that it leaves alone.
+    void CheckSave()
+    {
+        var (before, after) = (World.Host.Store.Copy(), World.Host.Store.Copy());
+        _ = new Session(store: after);
+        if (!before.Values.SequenceEqual(after.Values))
+            throw new RouteFailure("the save does not parse");
     }
 
     void Act()
     {
-        var from = _random.Next(3) == 0 && Pick([.. Session.Bar.Entries]) is { } entry ? entry.Position : Somewhere();
+        var from = _random.Next(3) == 0 && Pick([.. World.Active.ToArray().OfType<DragMe>().Select(entry => entry.Node)]) is { } node
+            ? node.Position
+            : Somewhere();
+        if (_random.Next(20) == 0)
+            Do($"wheel {from.X:0.##} {from.Y:0.##} {_random.Next(-9, 4)}");
         var drags = World.Pointer.TargetAt(from) is DragMe || _random.Next(10) == 0;
         Do($"press {from.X:0.##} {from.Y:0.##}");
         for (var moves = drags ? _random.Next(1, 4) : 0; moves > 0; moves--)
@@ -71,7 +90,7 @@ sealed class Monkey(string day, int seed)
             .Where(target => target.Node.Name is not ("btnPause" or "btnHint") || _random.Next(8) == 0)
             .Select(target => target.Node).ToList();
         return _random.Next(6) > 0 && Pick(targets) is { } node
-            ? node.Position + (_random.Between(-0.5, 0.5), _random.Between(-0.5, 0.5))
+            ? node.Transform.Apply(new Vec(_random.Between(-0.6, 0.6), _random.Between(-0.6, 0.6)))
             : World.Camera.Node.Transform.Apply(new Vec(_random.Between(-7.5, 7.5), _random.Between(-10, 10)));
     }
 

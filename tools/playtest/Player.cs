@@ -13,6 +13,9 @@ public sealed class Player(Session session)
 
     double _releasedAt = double.NegativeInfinity;
 
+    /// <summary>Closes an interstitial that is in the way, without being told to.</summary>
+    public bool ClosesPosters { get; set; }
+
     World World => session.World;
 
     public void Tap(string name, int times = 1)
@@ -51,6 +54,19 @@ public sealed class Player(Session session)
         Press(from);
         for (var step = 1; step <= DragSteps; step++)
             Move(Vec.Lerp(from, point, (double)step / DragSteps));
+    }
+
+    /// <summary>Finds a way to the menu from wherever the game is, by whichever button leads out.</summary>
+    public void Leave()
+    {
+        // On one day a hair clip stands in for the pause button until it is tapped.
+        string[] waysOut = ["btnCloseAd", "btnStage", "btnNo", "btnBack", "btnQuit", "btnClose", "btnSkip", "btnTop", "btnOk", "btnPause", nameof(OBJchachablueController)];
+        for (var end = World.Time + 60; World.SceneName != SceneNames.Menu; session.Wait(0.3))
+        {
+            if (World.Time > end)
+                throw new RouteFailure($"there is no way from {World.SceneName} to the menu");
+            ClickIfThere(waysOut.SelectMany(session.Named));
+        }
     }
 
     public void Press(Vec point) => Send(PointerAction.Press, point);
@@ -108,8 +124,16 @@ public sealed class Player(Session session)
         return reached ? found!.Value : throw new RouteFailure($"no press can reach {name}: {WhyNot([.. candidates()])}");
     }
 
+    void ClickIfThere(IEnumerable<Node> nodes)
+    {
+        if (nodes.Select(PointOn).FirstOrDefault(point => point is not null) is { } point)
+            Click(point);
+    }
+
     void Approach(Node node)
     {
+        if (ClosesPosters)
+            ClickIfThere(session.Named("Interstitial").Select(poster => poster.Child("btnCloseAd")));
         if (node.IsWithin(World.Scene))
             GoTowards(AreaOf(TargetOf(node)!).Centre.X);
         else if (node.Parent?.FindInParents<ScrollList>() is { } list && !list.WorldArea.Contains(node.Position))

@@ -3,13 +3,16 @@ using Quillmoor.Playtest;
 const string Usage = """
     playtest play FILE... [--shots DIR] [--size WxH]   run routes; with --shots, save shots and a strip for every ending
     playtest sheets DIR [NAME...] [--colliders]        contact sheets; NAMEs keep those that start so (day07, clips-cast, cards)
-    playtest monkey [DAY...] [--seeds N]               random play, a minute for each seed
+    playtest monkey [DAY...] [--seeds N]               random play, a minute for each seed; "menus" counts as a day
+    playtest cuts [--times N]                          kill a process while it saves, and look at what is left
+    playtest bench                                     measure speed and memory; needs a display, and runs in the checkout
     """;
 
 var words = args.ToList();
 var shots = Option("--shots");
 var size = Option("--size")?.Split('x') is [var width, var height] ? (int.Parse(width), int.Parse(height)) : (720, 960);
 var seeds = int.Parse(Option("--seeds") ?? "10");
+var times = int.Parse(Option("--times") ?? "200");
 var colliders = words.Remove("--colliders");
 
 try
@@ -19,6 +22,12 @@ try
         ["play", _, ..] => Report(words.Skip(1).SelectMany(Route.ReadFile).Select(route => shots is null ? route.Play() : Shots.Play(route, shots, size))),
         ["sheets", var folder, .. var names] => new Sheets(folder, names, colliders).SaveAll(),
         ["monkey", .. var days] => Report(Monkey.Play(days, seeds)),
+        ["cuts"] => Report(PowerCuts.Run(times)),
+        ["bench"] => new Bench("tests/routes").Run(),
+
+        // What those two start as processes of their own.
+        ["save-for-ever", var path] => PowerCuts.SaveForEver(path),
+        ["empty-window"] => Bench.EmptyWindow(),
         _ => Fail(Usage),
     };
 }

@@ -61,6 +61,7 @@ public sealed class StepRunner
             case ["press", var x, var y]: Player.Press(Point(x, y)); break;
             case ["move", var x, var y]: Player.Move(Point(x, y)); break;
             case ["wheel", var x, var y, var notches]: Player.Wheel(Point(x, y), Number(notches)); break;
+            case ["leave"]: Player.Leave(); break;
             case ["release"]: Player.Release(); break;
             case ["wait", var seconds]: Session.Wait(Number(seconds)); break;
             case ["shot", var name]: Shot?.Invoke(name); break;

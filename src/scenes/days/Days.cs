@@ -14,6 +14,9 @@ public static class Days
         ["13"] = Day13Scene.Build,
         ["19"] = Day19Scene.Build,
         ["20"] = Day20Scene.Build,
+        ["27"] = Day27Scene.Build,
+        ["38"] = Day38Scene.Build,
+        ["38b"] = Day38bScene.Build,
         ["12"] = Day12Scene.Build,
         ["16"] = Day16Scene.Build,
         ["05"] = Day05Scene.Build,
@@ -28,5 +31,8 @@ public static class Days
         ["25"] = Day25Scene.Build,
         ["32"] = Day32Scene.Build,
         ["33"] = Day33Scene.Build,
+        ["29"] = Day29Scene.Build,
+        ["36"] = Day36Scene.Build,
+        ["40"] = Day40Scene.Build,
     };
 }

@@ -9,7 +9,10 @@ static class EpilogueScene
     {
         // This is no day: there is nothing to pause, hint at or carry, and no level number to go by.
         var stage = new LevelStage(world);
-        stage.HideButtons("btnPause", "btnHint", "btnLeft", "btnRight", "GameMenu");
+        stage.HideButtons("btnPause", "btnHint", "GameMenu");
+        var level = stage.Root.Get<DaysController>();
+        level.setLeftBtnDisable();
+        level.setRightBtnDisable();
 
         stage.Room("yard");
         stage.Furnish(Middle, ("sun", 3.6, 7.4), ("cloud", -0.6, 8.2), ("tree", -5.4, 3), ("birdhouse", 6, 1.4), ("bunting", -3.6, 2.2),
@@ -43,9 +46,9 @@ static class EpilogueScene
         }
 
         Guest("cast/lion", (3.7, 0.3), "happy").Playing("shiziidle");
-        Guest("cast/uncle", (-3.7, 0.9), "laugh").Playing("wave");
-        Guest("cast/dog", (-3.4, -2.3), "happy");
-        Guest("items/Imageitem38e", (3.6, -2.3), "honk");
+        Guest("cast/uncle", (-3.7, 0.4), "laugh").Playing("wave");
+        Guest("cast/dog", (-3.5, -3.3), "happy");
+        Guest("items/Imageitem38e", (3.7, -3), "honk");
 
         var glory = root.AddPicture("ui/glory", (0, -1.2)).InOrder(Orders.Spot).Hidden();
         girl.SoundingOn("girlWinGame", "cheer").Cue("girlWinGame", 0, () =>
@@ -69,7 +72,7 @@ static class EpilogueScene
     static Button MakeRoomForTheHug(Node messageBox)
     {
         var panel = messageBox.Tinted(Palette.Ink.WithAlpha(0)).Child("scene");
-        panel.LocalPosition = (0, 5.1);
+        messageBox.Scaled(0.85).LocalPosition = (0, 5.9);
         panel.Child("ribbon").Hide();
         panel.AddRibbon("epilogueTitle", panel.Child("ribbon").LocalPosition, Palette.Red);
         return panel.AddButton("btnOk", "ok", panel.Child("btnBack").Hidden().LocalPosition, null);

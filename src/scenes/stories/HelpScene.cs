@@ -66,7 +66,8 @@ sealed class HelpScene
     {
         var shut = _stage.Prop("ImgBingXiang", "props/fridge", at);
         var open = shut.AddPicture("props/fridge", name: "OpenFridge").SoundingOn("opengate", "fridge").Hidden();
-        open.AddPicture($"items/{Items.CatFood}", (0, 1.15));
+        var food = open.AddPicture($"items/{Items.CatFood}", (0, 1.15)).Hidden();
+        open.Cue("opengate", 0.15, food.Show);
         open.Shown += () => open.Play("opengate");
         return shut.Add(new objBingXiangImgController { img02 = open });
     }

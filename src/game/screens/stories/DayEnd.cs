@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>The epilogue: the days fly by, and the cat runs into the girl's arms of its own accord.</summary>
 public sealed class DayEnd : LevelScript
 {
-    const double rateTime = 0.2;
+    const double rateTime = 0.2, RoundingError = 1e-9;
     const int LastDay = 201;
 
     double nowTime;
@@ -39,7 +39,7 @@ public sealed class DayEnd : LevelScript
     protected override void Update()
     {
         nowTime += World.StepTime;
-        if (nowTime < rateTime)
+        if (nowTime < rateTime - RoundingError)
             return;
         nowTime = 0;
         if (_day >= LastDay)

@@ -26,7 +26,7 @@ static class Day16Scene
         var stethoscope = stage.Item(Items.Stethoscope, (Right - 0.3, 2.75));
         stage.Cupboard("OBJguizi", "props/vetBag", (Right - 0.3, 1.55), inside: stethoscope, sound: "rustle");
 
-        var policeman = Policeman(stage, whenCalled: () =>
+        var policeman = stage.Policeman(waitingAt: 9, whistlesLeft: true, whenCalled: () =>
         {
             bell.Playing("ring").Sound.Play();
             safe.Node.RotateTo(-2, 0.05).Yoyo(6);
@@ -41,19 +41,5 @@ static class Day16Scene
     {
         if (!safe.isPasswordRight)
             safe.Node.Play("listenedTo");
-    }
-
-    // He waits just outside the middle view, where he must not be seen from the right one.
-    static Node Policeman(LevelStage stage, Action whenCalled)
-    {
-        const double Waiting = 9;
-        var policeman = stage.Root.AddPicture("cast/policeman", (Waiting, 0)).InOrder(Orders.Item).Mirrored();
-        policeman.Opacity = 0;
-        return policeman.SoundingOn("walk", "thud").SoundingOn("whistle", "whistle").Cue("walk", 0.4, () => policeman.Play("whistle"))
-            .CueOnce(() => policeman.Position.X < Waiting, () =>
-            {
-                policeman.Playing("walk").Opacity = 1;
-                whenCalled();
-            });
     }
 }

@@ -32,12 +32,12 @@ sealed class Projector
     public void Frame(Vec centre, double zoom)
     {
         World.Tweens.KillAllOf(_camera);
-        (_camera.Position, _camera.Scale) = (centre, Vec.One / zoom);
+        (_camera.Position, _camera.Scale) = (WithinRoom(centre, zoom), Vec.One / zoom);
     }
 
     public void Pan(Vec centre, double zoom, double seconds)
     {
-        _camera.MoveTo(centre, seconds).Eased(Ease.InOutSine);
+        _camera.MoveTo(WithinRoom(centre, zoom), seconds).Eased(Ease.InOutSine);
         _camera.ScaleTo(Vec.One / zoom, seconds).Eased(Ease.InOutSine);
     }
 
@@ -48,4 +48,10 @@ sealed class Projector
 
     /// <summary>Goes dark just in time for a cut that is so many seconds away.</summary>
     public void FadeOutBefore(double seconds) => _veil.FadeTo(1, CutTime).Delayed(seconds - CutTime - World.StepTime);
+
+    Vec WithinRoom(Vec centre, double zoom)
+    {
+        var slack = World.Camera.View.Height / 2 * (1 - 1 / zoom);
+        return centre with { Y = Math.Clamp(centre.Y, -slack, slack) };
+    }
 }

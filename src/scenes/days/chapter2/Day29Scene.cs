@@ -1,0 +1,88 @@
+using static Quillmoor.Game.OBJCatController;
+using static Quillmoor.Scenes.LevelStage;
+
+namespace Quillmoor.Scenes;
+
+/// <summary>Day 29, weighing day on the ward. The safe's code is the number of rabbits, ducklings and tortoises in the queue.</summary>
+static class Day29Scene
+{
+    static readonly (string Picture, Vec[] Places)[] Queue =
+    [
+        ("clinic/rabbit", [(-3.9, 0.85), (-2.45, 0.85), (3.7, 2.15), (-3.2, -4.2)]),
+        ("clinic/duckling", [(-1, 0.45), (2.1, 1.75), (-1.7, 4.75), (-0.6, -2.2), (0.9, -2.4), (2.7, -4)]),
+        ("clinic/tortoise", [(-2.7, -2.1), (2.6, -5)]),
+    ];
+
+    public static void Build(LevelStage stage)
+    {
+        stage.Room("ward");
+
+        stage.Furnish(Left, ("clinic/blindWindow", 2.8, 5.3), ("clinic/steelShelf", -2.4, 3.9),
+            ("clinic/wallClock", -3.6, 6.2), ("clinic/bench", -2.45, 0.05), ("clinic/trolley", 2.9, 0.05), ("clinic/petBed", -3.2, -5));
+        foreach (var (picture, places) in Queue)
+            stage.Furnish(Left, [.. places.Select(place => (picture, place.X, place.Y))]);
+
+        stage.Furnish(Middle, ("clinic/weightChart", -3.2, 4.9), ("clinic/porthole", 4, 5.6), ("clinic/dripStand", -5.2, 0.9),
+            ("clinic/floorMat", -1.6, -4.8));
+        var scale = stage.Root.AddPicture("props/scale", (1.6, -0.2), "OBJTiZhongCheng").InOrder(Orders.Furniture);
+        var needle = scale.AddPicture("props/scaleNeedle", (1.3, 1.7));
+        var vet = stage.Uncle((2.95, -3.3), "cast/uncle").Node.Playing("doctorIdle").Mirrored();
+        var girl = stage.Girl((-2.7, -2.2), "girlzzidle").Node;
+        var cat = stage.Cat(Day29Controller.OnTheScale, GameActorsState.ActorsZhayanjing, "smug");
+        var clawMarks = cat.Node.AddPicture("props/clawMarks", (-1.2, 1.2)).Hidden();
+        clawMarks.Shown += () => clawMarks.Play("slash");
+        StageTheFlight(cat.Node, TieBunchTo(cat.Node), girl, vet);
+        cat.Node.Cue("catAngry", 0, () => girl.Play("coatWalk")).Cue("catAngry", 0.3, () => girl.Play("coatShock"));
+        girl.SoundingOn("zhuashang", "snip").Cue("zhuashang", 0, () => vet.Play("doctorShock"));
+
+        stage.Furnish(Right, ("clinic/countingSign", -1.6, 4.2), ("clinic/dartboard", 3.5, 4.2), ("clinic/foodSacks", 3.4, -0.1),
+            ("clinic/floorMat", -1.2, -3.2), ("clinic/scratchPost", 3, -4.1), ("clinic/petBed", -2.4, -5.1));
+        stage.Item(Items.Dart, (Right + 3, 3.8));
+        var safe = stage.Safe((Right - 1.6, 0.4), inside: stage.Item(Items.BalloonBunch, (Right - 1.6, 0.5)).Scaled(1.3));
+        var wheels = stage.SafeWheels(Queue[0].Places.Length, Queue[1].Places.Length, Queue[2].Places.Length);
+        wheels.AddBadges(Queue, (badge, kind) => badge.AddPicture($"scenery/{kind.Picture}").FittedInto(0.92));
+
+        stage.Direct(new Day29Controller
+        {
+            m_OCat = cat,
+            m_OTizhongcheng = scale.Add(new OBJTiZhongChengController { OBJJiantou = needle }),
+            m_baoxianxiang = safe,
+            m_baoxianguiLayer = wheels,
+            m_girl02 = girl,
+        });
+    }
+
+    static void FittedInto(this Node node, double size) =>
+        node.Scaled(size / Math.Max(node.Sprite.Picture.Bounds.Width, node.Sprite.Picture.Bounds.Height));
+
+    // The first balloon is the one that is left, so it stands upright. The target is generous, because it moves.
+    static Node TieBunchTo(Node cat)
+    {
+        var bunch = cat.AddChild("qiqiugroup", (0, 1.5)).InOrder(Orders.Girl).Touchable(new Box(-2.6, -0.6, 2.6, 3.4));
+        foreach (var (colour, lean) in ((Color, double)[])[(Palette.Yellow, 0), (Palette.Red, 40), (Palette.Teal, -40)])
+            bunch.AddPicture("props/balloon").Tinted(colour).Turned(lean).Sounding("pop");
+        return bunch.Add(new qiqiugroupcontroller()).Node.Hidden();
+    }
+
+    static void StageTheFlight(Node cat, Node bunch, Node girl, Node vet)
+    {
+        bunch.Sounding("whoosh").Shown += () =>
+        {
+            bunch.Sound.Play();
+            girl.Play("coatShock");
+            vet.Play("doctorShock");
+        };
+        cat.SoundingOn("catJump", "fall", 0.6).SoundingOn("catsitdown", "thud")
+            .Cue("catJump", 0.5, () => cat.Play("catdiaozhe"))
+            .Cue("catJump", 1.95, () =>
+            {
+                cat.Play("catsitdown");
+                bunch.LocalMoveTo((0, 0.8), 0.1);
+                girl.Play("coatWave");
+                vet.Play("doctorIdle");
+            })
+            .SoundingOn("catsitdown", "ding", 1)
+            .Cue("catsitdown", 1, () => vet.Play("doctorLaugh"))
+            .Cue("cathappymusic", 0, () => girl.Play("coatCheer"));
+    }
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Measures the game in a real window, beside an empty window of the same library in a process of its own.</summary>
+sealed class Bench(string routesFolder)
+{
+    const int Starts = 9;
+    const int TimedFrames = 120;
+
+    readonly List<(double Milliseconds, string Scene)> _frames = [];
+    int _incompleteFrames;
+
+    /// <summary>What the comparison process does: it prints when its first frame is up, then its frame time and its memory.</summary>
+    public static int EmptyWindow()
+    {
+        using var window = new GameWindow(vsync: false);
+        window.ShowNothing();
+        Console.WriteLine("First frame");
+        Console.WriteLine(FrameTime(window.ShowNothing));
+        Console.WriteLine(PeakMegabytes());
+        return 0;
+    }
+
+    public int Run()
+    {
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: Start("Quillmoor", "--verbose"), Empty: Start("playtest", "empty-window"))).ToList();
+        var empty = starts[^1].Empty.Lines.Select(double.Parse).ToArray();
+
+        using var window = new GameWindow(vsync: false);
+        var session = new Session();
+        session.World.ScreenSize = window.Size;
+        Console.WriteLine($"Window: {window.Size.X} x {window.Size.Y}");
+
+        var firstLap = Lap(window, session);
+        var (longest, incomplete, frames) = (_frames.MaxBy(frame => frame.Milliseconds), _incompleteFrames, _frames.Count);
+        var secondLap = Lap(window, session);
+        var idle = Days.All.Keys.Where(day => day != "38b").Select(SceneNames.Day).Append(SceneNames.Menu).Select(scene => Idle(window, session, scene)).ToList();
+        var heaviest = idle.MaxBy(scene => scene.FrameTime);
+
+        Compare("process start to first frame", Median(starts.Select(start => start.Game.Milliseconds)), Median(starts.Select(start => start.Empty.Milliseconds)), "ms");
+        Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, empty[0], "ms");
+        Compare("peak memory after all days and the gallery", firstLap, empty[1], "MB");
+        Compare("peak memory after a second lap", secondLap, empty[1], "MB");
+        Console.WriteLine($"longest frame of the first lap ({longest.Scene}): {longest.Milliseconds:0} ms; {incomplete} of {frames} frames lacked some art");
+        Console.WriteLine($"allocation in an idle frame: {Median(idle.Select(scene => scene.Bytes)):0} bytes in the median scene, {idle.Max(scene => scene.Bytes):0} at most ({idle.MaxBy(scene => scene.Bytes).Scene})");
+        Console.WriteLine($"without a window: {HeadlessSpeed():0} times as fast as real time");
+        return 0;
+    }
+
+    static void Compare(string figure, double game, double empty, string unit) =>
+        Console.WriteLine($"{figure}: {game:0.#} {unit}; empty window {empty:0.#} {unit}; {game / empty:0.00} x");
+
+    static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+
+    static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+    static double FrameTime(Action frame) => Median(Enumerable.Range(0, TimedFrames).Select(_ => Milliseconds(frame)));
+
+    static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static (double Milliseconds, string[] Lines) Start(string program, string argument)
+    {
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), argument) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["QUILLMOOR_HOME"] = Path.Combine(Path.GetTempPath(), "quillmoor-bench");
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info)!;
+        while ((process.StandardOutput.ReadLine() ?? throw new RouteFailure(process.StandardError.ReadToEnd())) != "First frame") { }
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (program == "Quillmoor")
+            process.Kill();
+        return (elapsed, process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    static (string Scene, double FrameTime, double Bytes) Idle(GameWindow window, Session session, string scene)
+    {
+        session.World.LoadScene(scene);
+        session.Wait(6);
+        for (var frame = 0; frame < 10 || !window.Show(session.World); frame++)
+            window.Show(session.World);
+
+        var bytes = new List<double>(TimedFrames);
+        var frameTime = FrameTime(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            session.World.Step();
+            window.Show(session.World);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+        return (scene, frameTime, Median(bytes));
+    }
+
+    double HeadlessSpeed()
+    {
+        var session = new Session(ads: true);
+        return 1000 / Milliseconds(() => new Playthrough(session, routesFolder).Play()) * session.World.Time;
+    }
+
+    // Every day by its intro and its first route, and then a full gallery. Days are played at six times their speed,
+    // the other scenes at twice theirs, so there is less time than a player gives for making art ahead.
+    double Lap(GameWindow window, Session session)
+    {
+        var (world, runner) = (session.World, new StepRunner().Start(session));
+        var (shownScene, lastFrame) = (world.Scene, Stopwatch.StartNew());
+        session.Stepped += ShowSome;
+        session.Wait(3);
+        for (var level = 1; level <= DataManager.allLevel; level++)
+        {
+            session.Game.m_selectedLevel = level;
+            session.Game.GoToDayIntro();
+            runner.Run($"expect day {level}");
+            if (Playthrough.WayTo("clear", $"{level:00}", routesFolder).Play(runner) is { } failure)
+                throw new RouteFailure(failure);
+        }
+        for (var entry = 1; entry <= AchieveAndLoseManager.GetInstance.Keys.Count; entry++)
+            session.Data.setAchieveStateByAchieveIndex(entry, DataManager.m_sAchievementUnLockedReaded);
+        runner.Run("tap btnStage; tap btnTop; tap btnGallery; wait 1");
+        for (var notch = 0; notch < 60; notch++)
+            runner.Run("wheel 0 0 -1; wait 0.1");
+        session.Stepped -= ShowSome;
+        return PeakMegabytes();
+
+        void ShowSome()
+        {
+            if (world.Scene == shownScene && world.Steps % (session.View is null ? 2 : 6) != 0)
+                return;
+            shownScene = world.Scene;
+            _incompleteFrames += window.Show(world) ? 0 : 1;
+            _frames.Add((lastFrame.Elapsed.TotalMilliseconds, world.SceneName));
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, World.StepTime - lastFrame.Elapsed.TotalSeconds)));
+            lastFrame.Restart();
+        }
+    }
+}
