@@ -3,7 +3,7 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 25, the ward's checkpoint: the dog is on sentry duty, and the girl keeps her distance among the decorators' things.</summary>
+/// <summary>Day 25, the ward's checkpoint: the dog is on sentry duty, and the girl keeps well back by the paint pots.</summary>
 static class Day25Scene
 {
     public static void Build(LevelStage stage)
@@ -42,7 +42,8 @@ static class Day25Scene
     /// <summary>He is seen only through his two coats, which follow his clips.</summary>
     static Node GuardDog(LevelStage stage, Vec at)
     {
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", at).Sounding("bark2").Add(new OBJDogController()).Node.InOrder(Orders.Item);
+        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", at).InOrder(Orders.Item).Sounding("bark2");
+        dog.Add(new OBJDogController());
         dog.Sprite.Enabled = false;
         var plain = dog.AddPicture("cast/shepherd", name: "Plain");
         var blue = dog.AddPicture("cast/shepherd", name: "Blue").Playing("blue").Hidden();
@@ -54,7 +55,7 @@ static class Day25Scene
         });
     }
 
-    /// <summary>She carries the magnet over and holds it out. It sends a blue dog skidding, and is no use against a brown one.</summary>
+    /// <summary>She carries the magnet over and holds it out. A brown dog knocks it out of her hand.</summary>
     static void StageTheMagnet(Node girl, Node dog)
     {
         const string Magnet = $"items/{Items.BlueMagnet}";

@@ -47,7 +47,8 @@ static class Day33Scene
         var click = bubble.AddSound("snip");
         foreach (var (index, style) in Styles.Index())
         {
-            var slot = bubble.AddPicture(style, ((index - 1) * 2.9, 0), Day33Controller.SlotName(index + 1)).Touchable(Box.Sized(2, 2.6));
+            var slot = bubble.AddPicture(style, ((index - 1) * 2.9, 0), Day33Controller.SlotName(index + 1))
+                .Touchable(Box.Sized(2, 2.6));
             var clip = slot.AddPicture($"items/{Items.HairClip1}", (0.5, 0.62), "Clip").Hidden();
             clip.Shown += () =>
             {
@@ -78,7 +79,7 @@ static class Day33Scene
     static Node FalsePauseButton(LevelStage stage)
     {
         const double Size = 0.7;
-        var ring = stage.Root.World.Camera.Node.AddPicture("props/clipRing", stage.Frame.PauseButton.LocalPosition).InOrder(Orders.Item);
+        var ring = stage.Root.World.Camera.Node.AddPicture("props/clipRing", stage.Frame.PauseButton.LocalPosition);
         var clip = stage.Item(Items.HairClip3, ring.Position).InOrder(Orders.Cat).Under(ring.Parent!).Scaled(Size)
             .Touchable(Box.Sized(1.4 / Size, 1.4 / Size));
         clip.Remove<OBJCanPickUpActorController>();
