@@ -8,7 +8,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
 {
     const double LongestSoftwareEdge = 256;
 
-    // The software renderer cannot blend premultiplied pixels, and leaves out very large triangles.
+    // The software renderer cannot blend triangles of premultiplied pixels, and leaves out very large ones.
     readonly bool _software = SDL_GetRendererName(renderer) == "software";
     SDL_Texture* _group;
     Vec _groupSize;
@@ -62,6 +62,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
             Dispose();
             _group = CreateTexture(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)screenSize.X, (int)screenSize.Y);
             _groupSize = screenSize;
+            SDL_SetTextureBlendMode(_group, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
         SDL_SetRenderTarget(renderer, _group);
         Clear(Color.Black.WithAlpha(0));
@@ -70,7 +71,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     public void EndGroup(double alpha)
     {
         SDL_SetRenderTarget(renderer, null);
-        Quad(_group, new Box(0, 0, _groupSize.X, _groupSize.Y), Affine.Identity, Color.White.WithAlpha(alpha));
+        Blit(_group, new Box(0, 0, _groupSize.X, _groupSize.Y), new Color(alpha, alpha, alpha, alpha));
     }
 
     public void Dispose()

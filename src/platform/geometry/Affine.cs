@@ -27,10 +27,16 @@ public readonly record struct Affine(double A, double B, double C, double D, dou
     public Vec Apply(Vec p) => new(A * p.X + C * p.Y + E, B * p.X + D * p.Y + F, p.Z);
 
     /// <summary>The smallest upright box around the transformed one.</summary>
-    public Box Apply(Box box) => Box.Sized(
-        Math.Abs(A) * box.Width + Math.Abs(C) * box.Height,
-        Math.Abs(B) * box.Width + Math.Abs(D) * box.Height,
-        Apply(box.Centre));
+    public Box Apply(Box box)
+    {
+        // Edge by edge, not from the centre, so that boxes that share an edge still do afterwards.
+        static (double Min, double Max) Span(double factor, double from, double to) =>
+            factor < 0 ? (factor * to, factor * from) : (factor * from, factor * to);
+
+        var (ax, cy) = (Span(A, box.MinX, box.MaxX), Span(C, box.MinY, box.MaxY));
+        var (bx, dy) = (Span(B, box.MinX, box.MaxX), Span(D, box.MinY, box.MaxY));
+        return new(ax.Min + cy.Min + E, bx.Min + dy.Min + F, ax.Max + cy.Max + E, bx.Max + dy.Max + F);
+    }
 
     /// <summary>The way back. A transform that flattens the plane has none, and leads to the origin.</summary>
     public Affine Inverse()
