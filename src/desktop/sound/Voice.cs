@@ -6,6 +6,7 @@ namespace Quillmoor.Desktop;
 internal sealed class Voice(AudioSource source, byte[] file) : IDisposable
 {
     VorbisReader? _reader;
+    long _samplesLeft;
 
     /// <summary>Adds the next stretch to a block of stereo samples; false when the sound has ended.</summary>
     public bool AddTo(Span<float> block)
@@ -15,9 +16,15 @@ internal sealed class Voice(AudioSource source, byte[] file) : IDisposable
         {
             while (!block.IsEmpty)
             {
-                _reader ??= Open();
+                if (_reader is null)
+                {
+                    // The decoder runs on past the end of the file's length, which would leave a gap in a loop.
+                    _reader = Open();
+                    _samplesLeft = _reader.TotalSamples * _reader.Channels;
+                }
                 var spread = 2 / _reader.Channels;
-                var count = _reader.ReadSamples(decoded[..(block.Length / spread)]) * spread;
+                var count = _reader.ReadSamples(decoded[..(int)Math.Min(block.Length / spread, _samplesLeft)]) * spread;
+                _samplesLeft -= count / spread;
                 for (var i = 0; i < count; i++)
                     block[i] += decoded[i / spread] * (float)source.Volume;
                 block = block[count..];
