@@ -25,5 +25,7 @@ public static class Days
         ["14"] = Day14Scene.Build,
         ["15"] = Day15Scene.Build,
         ["18"] = Day18Scene.Build,
+        ["31"] = Day31Scene.Build,
+        ["35"] = Day35Scene.Build,
     };
 }
