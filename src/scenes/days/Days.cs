@@ -41,5 +41,7 @@ public static class Days
         ["37"] = Day37Scene.Build,
         ["26"] = Day26Scene.Build,
         ["30"] = Day30Scene.Build,
+        ["31"] = Day31Scene.Build,
+        ["35"] = Day35Scene.Build,
     };
 }
