@@ -1,13 +1,18 @@
 namespace Quillmoor.Game;
 
+/// <summary>What the fridge, the microwave and the sofa share.</summary>
+public abstract class Appliance : Openable
+{
+    protected override (string Open, string Close) Clips => ("opengate", "closegate");
+    protected override bool MovesContents => itemsContained is not null;
+}
+
 /// <summary>The fridge, which reports its taps.</summary>
-public sealed class OBJbingxiangController : Openable
+public sealed class OBJbingxiangController : Appliance
 {
     public enum BingXiangState { bingxiang_Opend, bingxiang_Closed }
 
     public BingXiangState mBingXiangState => IsOpen ? BingXiangState.bingxiang_Opend : BingXiangState.bingxiang_Closed;
-
-    protected override (string Open, string Close) Clips => ("opengate", "closegate");
 
     protected override void OnTap(Node hit)
     {
@@ -17,7 +22,7 @@ public sealed class OBJbingxiangController : Openable
 }
 
 /// <summary>The microwave. It reports a tap that opens or shuts it, but not a script's opening and shutting.</summary>
-public sealed class OBJWeiboluController : Openable
+public sealed class OBJWeiboluController : Appliance
 {
     public enum WeiboluState { weibolu_Opend = 1, weibolu_Closed = 2 }
 
@@ -27,7 +32,6 @@ public sealed class OBJWeiboluController : Openable
     public WeiboluState mWeiboluState => IsOpen ? WeiboluState.weibolu_Opend : WeiboluState.weibolu_Closed;
 
     protected override bool TakesTaps => isEnableTouch;
-    protected override (string Open, string Close) Clips => ("opengate", "closegate");
 
     public void playOpenGate() => SetOpen(true);
 
@@ -43,10 +47,7 @@ public sealed class OBJWeiboluController : Openable
 }
 
 /// <summary>The sofa, whose cushion lifts.</summary>
-public sealed class OBJSofaController : Openable
-{
-    protected override (string Open, string Close) Clips => ("opengate", "closegate");
-}
+public sealed class OBJSofaController : Appliance;
 
 /// <summary>A cat carrier without the cat; its door is heard when it has swung.</summary>
 public sealed class OBJmaoxiangziController : Openable

@@ -11,6 +11,9 @@ public abstract class Openable : Tappable
     protected virtual (string Open, string Close) Clips => ("open", "close");
     protected virtual double ContentsDelay => 0.1;
 
+    /// <summary>Asked as the door moves. If false, this move shows and hides nothing, not even a thing put in just after.</summary>
+    protected virtual bool MovesContents => true;
+
     /// <summary>Opens what is shut and shuts what is open, as a tap does, but tells nobody.</summary>
     public void hitObjState() => SetOpen(!IsOpen);
 
@@ -18,12 +21,13 @@ public abstract class Openable : Tappable
 
     protected override void OnTap(Node hit) => hitObjState();
 
-    protected virtual void SetOpen(bool open)
+    protected void SetOpen(bool open)
     {
         Node.Play(open ? Clips.Open : Clips.Close);
         IsOpen = open;
         effect_opengate_play();
-        After(ContentsDelay, () => ShowContents(open));
+        if (MovesContents)
+            After(ContentsDelay, () => ShowContents(open));
     }
 
     protected virtual void ShowContents(bool shown) => itemsContained?.SetActive(shown);

@@ -1,0 +1,42 @@
+namespace Quillmoor.Tests;
+
+/// <summary>Things that open and shut, and the moment at which their contents follow.</summary>
+public class OpenableTests : EmptyWorld
+{
+    [Fact]
+    public void The_cat_box_shows_its_contents_first_and_is_heard_when_its_door_has_swung()
+    {
+        var (node, inside) = (World.Scene.AddPicture("props/catBox"), Thing().Hidden());
+        var door = node.AddSound("beep");
+        var box = node.Add(new OBJmaoxiangziController { itemsContained = inside, effect_opengate = door });
+
+        box.hitObjState();
+        Run(0.15);
+        Assert.False(inside.IsActive);
+        Run(0.3);
+        Assert.Equal((true, false), (inside.IsActive, door.IsPlaying));
+        Run(0.07);
+        Assert.True(door.IsPlaying);
+
+        box.hitObjState();
+        Run(0.25);
+        Assert.False(inside.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_microwave_shows_a_thing_put_in_as_it_opens_only_in_place_of_another(bool heldSomething)
+    {
+        var session = new StepRunner().Run("day 4").Session;
+        var microwave = session.Named("OBJWeibolu").Single().Get<OBJWeiboluController>();
+        var (first, late) = (microwave.Node.AddChild("first").Hidden(), microwave.Node.AddChild("late").Hidden());
+        microwave.itemsContained = heldSomething ? first : null;
+
+        microwave.playOpenGate();
+        microwave.itemsContained = late;
+        session.Wait(0.2);
+
+        Assert.Equal((false, heldSomething), (first.IsActive, late.IsActive));
+    }
+}
