@@ -76,13 +76,19 @@ public sealed class gameCameraController : GameComponent
     {
         _destination = Math.Clamp(_destination + views, -1, 1);
         _move?.Kill();
-        _move = Node.MoveTo((_destination * ViewWidth, 0), MoveTime).Then(stateChecked);
+        _move = Node.MoveTo((_destination * ViewWidth, 0), MoveTime);
         SoundManager.effect_btnSource();
-        m_btnArrowleft.Hide();
-        m_btnArrowright.Hide();
+        stateChecked(_move);
     }
 
-    void stateChecked()
+    void stateChecked(Tween move)
+    {
+        m_btnArrowleft.Hide();
+        m_btnArrowright.Hide();
+        move.Then(ComeToRest);
+    }
+
+    void ComeToRest()
     {
         whichScene();
         m_btnArrowleft.SetActive(m_sceneState != SceneState.leftScene);
