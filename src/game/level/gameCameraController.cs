@@ -29,6 +29,9 @@ public sealed class gameCameraController : GameComponent
     /// <summary>The view in which the camera last came to rest.</summary>
     public SceneState m_sceneState { get; private set; } = SceneState.middleScene;
 
+    /// <summary>The view that the camera is sliding to, or rests in.</summary>
+    public SceneState Destination => SceneState.middleScene + _destination;
+
     public bool ShowsAnEnding => m_OgameClearLayer.ActiveSelf || m_OgameLoseLayer.ActiveSelf;
 
     public void moveToRightScene() => MoveBy(1);
