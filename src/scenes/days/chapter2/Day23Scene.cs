@@ -13,7 +13,7 @@ static class Day23Scene
         stage.Room("waitingRoom");
 
         stage.Furnish(Left, ("toolBoard", -2.4, 4.6), ("clinic/porthole", 2.6, 5.2), ("clinic/cementMixer", -2.5, -0.2),
-            ("clinic/brickPile", -1.6, -4.7), ("paintPots", 2.6, -4.7));
+            ("clinic/brickPile", -1.6, -4.7), ("clinic/mopBucket", 2.4, -3.9));
         stage.Item(Items.Hammer, (Left - 1.5, -3.62)).Turned(-72);
         var goose = stage.Item(Items.Goose, Vec.Zero).SoundingOn("honk", "honk", 0.2);
         var gooseCage = stage.Cage("OBJlongzi02", (Left + 2.2, 0.3), goose);
@@ -42,7 +42,7 @@ static class Day23Scene
         dog.Cue("demuAngry", 0.1, () => Pounce(dog, girl.Node, vet));
 
         stage.Furnish(Right, ("clinic/nextPatient", -1.1, 4.7), ("clinic/examLamp", -3.3, 0.5), ("wallPeg", 3.4, 4.9),
-            ("ladder", 3.6, 0.6), ("rugRound", -0.4, -4.1), ("clinic/mopBucket", 3.4, -4.1));
+            ("clinic/fern", 4.2, 0), ("rugRound", -0.4, -4.1), ("paintPots", 3.7, -4.9));
         stage.Item(Items.Key, (Right + 3.4, 4.2)).Turned(-115);
         stage.Spot("props/vetTable", (Right - 1.3, -3));
 
