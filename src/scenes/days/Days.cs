@@ -38,6 +38,7 @@ public static class Days
         ["40"] = Day40Scene.Build,
         ["21"] = Day21Scene.Build,
         ["22"] = Day22Scene.Build,
+        ["23"] = Day23Scene.Build,
         ["34"] = Day34Scene.Build,
         ["37"] = Day37Scene.Build,
         ["26"] = Day26Scene.Build,
