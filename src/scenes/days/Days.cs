@@ -30,6 +30,7 @@ public static class Days
         ["18"] = Day18Scene.Build,
         ["28"] = Day28Scene.Build,
         ["39"] = Day39Scene.Build,
+        ["24"] = Day24Scene.Build,
         ["25"] = Day25Scene.Build,
         ["32"] = Day32Scene.Build,
         ["33"] = Day33Scene.Build,
