@@ -27,6 +27,22 @@ public static class Cues
     public static Node CueOnNote<TSender>(this Node node, string note, Action<TSender> action) =>
         node.Add(new Listener<TSender>(note, action)).Node;
 
+    /// <summary>Something happens whenever the object, which needs a collider, is tapped.</summary>
+    public static Node CueOnTap(this Node node, Action action) => node.Add(new Tapper(action)).Node;
+
+    /// <summary>Something happens to an item of this kind whenever one is dropped on the object, after the rules have seen it.</summary>
+    public static Node CueOnDrop(this Node node, string key, Action<Node> action) =>
+        node.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        {
+            if (contact.otherOBJ == node && Items.KeyOf(contact.selfOBJ.Name) == key)
+                action(contact.selfOBJ);
+        });
+
+    sealed class Tapper(Action action) : Tappable
+    {
+        protected override void OnTap(Node hit) => action();
+    }
+
     sealed class Watcher(Func<bool> condition, Action action) : Component
     {
         protected override void Update()
