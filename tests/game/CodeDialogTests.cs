@@ -60,6 +60,21 @@ public class CodeDialogTests
         Assert.Equal((ticks, clunks), (sounds.Count(sound => sound == "tick"), sounds.Count(sound => sound == "clunk")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(Listening)]
+    public void TheClunkIsSeenExactlyWhenItIsHeard(string before)
+    {
+        var runner = new StepRunner().Run($"day 16; {before}; tap OBJBaoxiangui");
+        for (var turn = 0; turn < 10; turn++)
+        {
+            var clunks = runner.Session.Sounds.Count(sound => sound == "clunk");
+            var session = runner.Run("tap btnItem02").Session;
+            var seen = session.World.Canvas.SelfAndDescendants().Any(node => node is { Name: "Clunk", IsActive: true });
+            Assert.Equal(session.Sounds.Count(sound => sound == "clunk") > clunks, seen);
+        }
+    }
+
     [Fact]
     public void TheSliderSetsTheMusic()
     {

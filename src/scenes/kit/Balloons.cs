@@ -25,28 +25,35 @@ public static class Balloons
     }
 
     /// <summary>
-    /// The yellow balloon. A speck over the fair, it grows for the ten seconds that follow the opening of the right pane; then the item
-    /// takes its place, and floats in to a world point.
+    /// The yellow balloon. It cannot be taken for 13 seconds after the right pane opens, so it stays small and outdoors nearly as long.
+    /// Then the item takes its place, swoops in to a world point, and sparkles there.
     /// </summary>
     public static Node BalloonFromTheFair(this LevelStage stage, OBJwindow27Controller window, Vec restsAt)
     {
-        Vec fair = (1.3, -0.3), pane = (0.95, 0.1), entry = window.Node.Position + pane;
-        var farOff = window.Outside().AddPicture($"items/{Items.Balloon2}", fair, "farBalloon").Scaled(0.3);
+        const double Far = 0.55, Near = 0.8;
+        Vec fair = (0.95, 0.75), pane = (0.95, 0.1), entry = window.Node.Position + pane;
+        var farOff = window.Outside().AddPicture($"items/{Items.Balloon2}", fair, "farBalloon").Scaled(Far);
         var drift = farOff.Add(new KeyframeAnimator().With("tethered", Sway()).With(Drift,
-            new Track(Channel.Move, [(0, fair), (2, new Vec(0.5, 0.9)), (4.5, new Vec(1.4, 0.6)), (7.5, new Vec(0.4, -0.3)), (10, pane)]),
-            new Track(Channel.Scale, [(0, 0.3), (10, Size)], Ease.Linear),
+            new Track(Channel.Move, [(0, fair), (3, new Vec(0.5, -0.2)), (6, new Vec(1.3, 0.9)), (9, new Vec(0.5, 0.6)), (12.4, pane)]),
+            new Track(Channel.Scale, [(0, Far), (12.4, Near)], Ease.Linear),
             Sway()));
         drift.Play();
         window.m_RightBoli.Cue("leftboliopen", 0, () => drift.Play(Drift))
-            .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 10).SoundingOn("leftboliopen", "ding", 13);
+            .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 12.4).SoundingOn("leftboliopen", "ding", 13);
 
         var balloon = stage.Item(Items.Balloon2, entry).Scaled(Size);
         balloon.Opacity = 0;
-        balloon.Add(new KeyframeAnimator().With("qiqiupiao",
-            new Track(Channel.Show, [(0, 1), (0.1, 1)]),
-            new Track(Channel.Move, [(0, entry), (1.4, Vec.Lerp(entry, restsAt, 0.5) + (0, 0.9)), (3, restsAt)]),
-            Sway()));
-        return balloon.CueOnce(() => balloon.Opacity > 0, farOff.Hide);
+        var animator = balloon.Add(new KeyframeAnimator()
+            .With("qiqiupiao",
+                new Track(Channel.Show, [(0, 0), (2.39, 0), (2.4, 1)]),
+                new Track(Channel.Move, [(2.4, entry), (3, restsAt)]),
+                new Track(Channel.Scale, [(2.4, Near), (3, Size)]))
+            .With("bob", new Track(Channel.Move, [(0, restsAt), (0.6, restsAt + (0, 0.3)), (1.2, restsAt)], Repeats: true), Sway()));
+        return balloon.CueOnce(() => balloon.Opacity > 0, farOff.Hide).CueOnce(() => balloon.Opacity > 0 && balloon.Collider.Enabled, () =>
+        {
+            animator.Play("bob");
+            balloon.AddPicture("props/sparkles", (0, 0.35)).Scaled(1.15);
+        });
     }
 
     static Track Sway() => new(Channel.Turn, [(0, -5), (1.25, 5), (2.5, -5)], Repeats: true);

@@ -9,17 +9,19 @@ public static class CodeDialogs
     public static bombLayerController ListeningWheels(this LevelStage stage)
     {
         var (dialog, digits) = Layout(stage, "BombLayer", "safeTitle", "ui/codeWheel", count: 3, height: 11.4);
-        dialog.Panel.AddText("safeMusic", (-3.1, -0.75), 0.46, (2, 0.9), Palette.Brown);
+        dialog.Panel.AddText("safeMusic", (0, -0.2), 0.44, (8.4, 0.8), Palette.Brown);
         var wheels = AddExits(dialog, Bind(dialog, digits, new bombLayerController
         {
             m_btnItem01 = digits[0],
             m_btnItem02 = digits[1],
             m_btnItem03 = digits[2],
-            mSlider = dialog.Panel.AddVolumeSlider((0.9, -0.75), 5),
+            mSlider = dialog.Panel.AddVolumeSlider((0, -1.1), 6),
         }, buttonRow: -2.6));
 
         var stethoscope = dialog.Panel.AddPicture($"items/{Items.Stethoscope}", (-4, 1.5), "Listening").Turned(-12).Hidden();
         dialog.Root.Shown += () => stethoscope.SetActive(wheels.isTingzhengqiReady);
+        foreach (var digit in digits)
+            ShowTheClunk(digit, wheels, stethoscope);
         return wheels;
     }
 
@@ -59,6 +61,21 @@ public static class CodeDialogs
             m_btnItem03 = digits[2],
             m_btnItem04 = digits[3],
         }, dialog.ButtonRow);
+    }
+
+    /// <summary>What the stethoscope hears can be seen too, so that the safe can be cracked without sound.</summary>
+    static void ShowTheClunk(Node digit, bombLayerController wheels, Node stethoscope)
+    {
+        var burst = digit.AddPicture("ui/clunk", (0, -1.3), "Clunk").Hidden();
+        burst.AddText("safeClunk", Vec.Zero, 0.42, (1.6, 0.7));
+        digit.Get<Button>().Clicked += () =>
+        {
+            burst.SetActive(wheels.isTingzhengqiReady && wheels.ShowsItsRightDigit(digit));
+            if (!burst.ActiveSelf)
+                return;
+            burst.Play("burst");
+            stethoscope.Play("jolt");
+        };
     }
 
     static (Dialog Dialog, Node[] Digits) Layout(LevelStage stage, string name, string titleKey, string picture, int count, double height)

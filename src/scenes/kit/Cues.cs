@@ -51,6 +51,14 @@ public static class Cues
         });
     }
 
+    /// <summary>Something happens to an item of this kind whenever one is dropped on the object, after the rules have seen it.</summary>
+    public static Node CueOnDrop(this Node node, string key, Action<Node> action) =>
+        node.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        {
+            if (contact.otherOBJ == node && Items.KeyOf(contact.selfOBJ.Name) == key)
+                action(contact.selfOBJ);
+        });
+
     /// <summary>Something happens at every step while the object is shown.</summary>
     public static Node EachStep(this Node node, Action action) => node.Add(new Repeater(action)).Node;
 

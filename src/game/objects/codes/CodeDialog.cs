@@ -40,7 +40,7 @@ public abstract class CodeDialog(string successNote, string wrongTextKey) : Game
         Node.Hide();
     }
 
-    protected bool ShowsItsRightDigit(Node button) => DigitOn(button) == Code[Array.IndexOf(DigitButtons, button)];
+    public bool ShowsItsRightDigit(Node button) => DigitOn(button) == Code[Array.IndexOf(DigitButtons, button)];
 
     protected virtual void soundtips(Node c_sender) => SoundManager.effect_youxijiClicked();
 

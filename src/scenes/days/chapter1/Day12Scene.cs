@@ -16,6 +16,11 @@ static class Day12Scene
         stage.Cupboard("OBJguizi", "props/tallCupboard", (-4, 1.1), inside: stage.Item(Items.Wool, (-4, 1.8))).Node.Scaled(0.85);
         stage.SlotMachine((0, 2.9));
         var uncle = stage.Uncle((4.2, -0.3));
+        uncle.Node.SoundingOn("rattle", "thud").CueOnNote(Notes.DashuClicked, () =>
+        {
+            if (uncle.mDashuState == OBJdashuController.DashuState.dashu_Closed)
+                uncle.Node.Play("rattle");
+        });
         var dog = stage.Dog((-4, -4.5));
         var girl = stage.Girl((3, -3.4));
 

@@ -55,7 +55,7 @@ static class Day13Scene
         });
     }
 
-    /// <summary>From the end of the shuffle on, a tail slips out from under the cat's hat now and then.</summary>
+    /// <summary>From the end of the shuffle on, a tail keeps slipping out from under the cat's hat.</summary>
     static void GiveTheCatAway(Node hat, Node cat, Node uncle)
     {
         var tail = hat.AddPicture("props/peekingTail", (-0.6, -1.1)).InOrder(Orders.Item).Playing("peek");

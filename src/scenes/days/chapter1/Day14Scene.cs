@@ -28,6 +28,14 @@ static class Day14Scene
         var lion = stage.Lion((2.5, -3.6));
         lion.Node.SoundingOn("shiziWalkhit", "whoosh", 0.15);
 
+        // The third ball leaves him under the arrow, so his parent carries him on in a pounce, to the three stars.
+        var pounce = stage.Group("Pounce", Vec.Zero);
+        lion.Node.Under(pounce).Cue("shiziWalkhit", 0.25, () =>
+        {
+            if (!lion.Node.Collider.Enabled)
+                pounce.JumpTo((-3.5, 0), height: 0.7, jumps: 1, 0.45);
+        });
+
         var girl = stage.Girl((-3.6, 0.8));
         var marks = stage.Group("Marks", lion.Node.Position + FromTheLion);
         girl.Node.Mirrored().Under(marks);

@@ -27,9 +27,19 @@ static class Day15Scene
             .Cue("dogsit", 0, () => girl.Play("01"));
         dog.Node.CueOnNote(Notes.DogClicked, () => Bark(dog));
 
-        dog.Node.AddPicture($"items/{Items.Pillow}", (-0.8, 0.85, -0.1)).Turned(6).Hide();
+        var bindle = dog.Node.AddPicture("props/bindle", (-0.2, 0.4)).InOrder(OnThePath - 1).Hidden().SoundingOn("packed", "pop");
+        dog.Node.Cue("dogeat", 0.1, () =>
+        {
+            if (!Carries(dog, Items.Bone))
+                return;
+            bindle.Playing("packed").Show();
+            girl.Play("shock");
+        });
+
+        var pillow = dog.Node.AddPicture($"items/{Items.Pillow}", (-0.8, 0.85, -0.1)).Turned(6).Hidden();
         var hair = stage.Item(Items.CatHair, (-0.8, -2.75)).Hidden();
         hair.Shown += stage.Root.AddSound("plop").Play;
+        hair.Shown += () => pillow.InOrder(OnThePath - 1);
 
         // The cat's own parent is raised, so that it sits on the pillow and not in it.
         var cat = stage.Cat((-1.7, -2.6), clip: "walk");
@@ -37,9 +47,9 @@ static class Day15Scene
             .Cue("catsitdown", 0, () => cat.Node.InOrder(Orders.Cat))
             .Cue("catsitdown", 0.1, () => girl.Play("cheer")).SoundingOn("catsitdown", "purr");
 
-        var uncle = stage.Uncle((-1.7, -1), "cast/uncle").Node.InOrder(OnThePath).Playing("walk").Under(dog.Node).Hidden();
-        var washing = uncle.AddPicture($"items/{Items.Washing}", (-1.3, -1.4));
-        uncle.SoundingOn("dashuRun", "whoosh").Cue("dashuRun", 0, () => BlowAway(washing)).Cue("dashuRun", 0.3, () => girl.Play("giggle"));
+        var uncle = stage.Uncle((-1.7, -1), "cast/uncle").Node.InOrder(OnThePath).Under(dog.Node).Hidden();
+        ChaseTheWashing(uncle);
+        uncle.SoundingOn("dashuRun", "whoosh").Cue("dashuRun", 0.3, () => girl.Play("giggle"));
 
         var lion = stage.Lion((Left + 2, -0.6));
         lion.Node.Mirrored().OutOfReach().Playing("shiziWalk").Cue("shiziAngry02", 0.3, () => girl.Play("shock"));
@@ -59,9 +69,17 @@ static class Day15Scene
         });
     }
 
-    static void BlowAway(Node washing)
+    /// <summary>The script runs him out of the view before the ending, so what is seen is a figure that lags behind.</summary>
+    static void ChaseTheWashing(Node uncle)
     {
-        washing.LocalMoveTo((-2.9, 1.5), 0.25);
-        washing.RotateTo(-70, 0.25).Then(() => washing.RotateTo(-40, 0.15).Yoyo());
+        uncle.Sprite.Enabled = false;
+        var figure = uncle.AddPicture("cast/uncle").Playing("walk");
+        var washing = figure.AddPicture($"items/{Items.Washing}", (-1.3, -1.4));
+        uncle.Cue("dashuRun", 0, () =>
+        {
+            figure.Playing("dashuRun").LocalMoveTo((8.4, 0.6), 3);
+            washing.LocalMoveTo((-2.4, 1.9), 0.25);
+            washing.RotateTo(-70, 0.25).Then(() => washing.RotateTo(-40, 0.15).Yoyo());
+        });
     }
 }

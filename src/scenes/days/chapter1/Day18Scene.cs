@@ -24,6 +24,9 @@ static class Day18Scene
         var cat = stage.Cat((Right + 0.8, -3.25));
         cat.Node.Hide();
         var lion = stage.Lion((Right + 1.1, -2.7));
+
+        // Shifted, so that the cub is still in the view when his run ends the day.
+        lion.Node.Under(stage.Group("Run", (Right - 9.3, -1.3)));
         var girl = stage.Girl((Right - 3.2, 0.7), "01");
         girl.Node.Under(stage.Group("Actors", (0, 0.5))).Cue("girlDuanZheMaoLiang", 0, girl.FaceRight);
 
@@ -36,6 +39,16 @@ static class Day18Scene
             if (girl.Node.IsPlaying("shock"))
                 girl.Node.Play("cheer");
         });
+        lion.Node.CueOnDrop(Items.Mushroom2, _ => lion.Node.Play("hiccup"))
+            .SoundingOn("hiccup", "pop", 0.1).SoundingOn("hiccup", "mew", 0.45)
+            .Cue("hiccup", 0.2, () => girl.Node.Play("giggle"))
+            .Cue("hiccup", 1.5, () =>
+            {
+                if (!lion.Node.IsPlaying("hiccup"))
+                    return;
+                lion.Node.Play("shiziidle");
+                girl.Node.Play("01");
+            });
         SoundDropsOn(lion.Node, "munch");
         SoundDropsOn(pot, "plop");
 

@@ -11,25 +11,25 @@ static class Day19Scene
     {
         stage.Room("yard");
 
-        stage.Furnish(Left, ("cloud", 2.6, 6.2), ("bunting", -3.6, 2.9), ("bunting", 3.6, 2.9), ("bush", 5.4, -0.4),
+        stage.Furnish(Left, ("cloud", 2.6, 6.2), ("bush", 5.4, -0.4),
             ("costumeRail", 0, -0.5), ("rugStriped", 0, -4.6), ("trunk", -2, -4.1), ("teddy", 2.4, -4.1));
         stage.Item(Items.Costume1, (Left - 2.2, 0.55)).Scaled(1.15);
         stage.Item(Items.Costume3, (Left, 0.55)).Scaled(1.15);
         stage.Item(Items.Costume2, (Left + 2.2, 0.55)).Scaled(1.15);
 
         stage.Furnish(Middle, ("sun", 3.4, 6), ("tallTree", -3.6, 3.6), ("flowers", 5.6, -0.6), ("standingMirror", 1.1, 0.7),
-            ("launchPad", FlightLine, -4.15));
+            ("launchPad", FlightLine, -3.7));
         var cat = stage.Cat((FlightLine, 4.75), GameActorsState.ActorsStayOnGuizi, "catShangmian");
         cat.Node.OutOfReach();
 
         // Shifted, so that her hug closes round the cat.
-        var girl = stage.Girl((2.6, -2.7));
+        var girl = stage.Girl((1.8, -2.9));
         girl.Node.Under(stage.Group("Actors", (1.1, -0.2)));
 
         // The beam hangs from the uncle, and is cut off where it meets the ground.
         var aboveGround = stage.Group("AboveGround", Vec.Zero);
-        aboveGround.Add(new Mask(new Box(-20, -4.5, 20, 40)));
-        var uncle = stage.Uncle((FlightLine, -1.5), "cast/uncle").Node.Playing("idle").Under(aboveGround)
+        aboveGround.Add(new Mask(new Box(-20, -4.4, 20, 40)));
+        var uncle = stage.Uncle((FlightLine, -0.7), "cast/uncle").Node.Playing("idle").Under(aboveGround)
             .SoundingOn("cloth01", "sparkle").SoundingOn("cloth02", "beep").SoundingOn("cloth03", "honk");
         var glow = uncle.AddPicture("props/glow").InOrder(Orders.Furniture).Hidden();
         var beam = uncle.AddPicture("props/rocketBeam", (0, -10.4)).InOrder(Orders.Spot);
@@ -61,7 +61,7 @@ static class Day19Scene
         var parachute = cat.AddPicture("props/parachute", (0, 2.6)).InOrder(Orders.Girl).Hidden();
         uncle.SoundingOn("cloth02Fly", "zap").SoundingOn("cloth02Fly", "rocket", 0.4).SoundingOn("cloth02Fly", "fall", 3.2)
             .Cue("cloth02Fly", 0.5, () => React(girl, "shock"))
-            .Cue("cloth02Fly", 1.05, () => cat.Under(uncle).Play("shock"))
+            .Cue("cloth02Fly", 0.97, () => cat.Under(uncle).Play("shock"))
             .Cue("cloth02Fly", 2.4, () => beam.FadeTo(0, 1))
             .Cue("cloth02Fly", 3, () =>
             {

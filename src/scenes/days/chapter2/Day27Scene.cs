@@ -5,7 +5,7 @@ namespace Quillmoor.Scenes;
 /// <summary>Day 27, weighing day in the waiting room: the uncle's weight on the scales keeps the barrier shut.</summary>
 static class Day27Scene
 {
-    const double Floor = -5.3, ScalesX = 0.3;
+    const double Floor = -5.3, ScalesX = 0.7;
 
     public static void Build(LevelStage stage)
     {
@@ -17,11 +17,11 @@ static class Day27Scene
         stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left + 2.6, 1.2), stage.Item(Items.Balloon1, (Left + 2.6, 2.25)));
 
         stage.Furnish(Middle, ("bunting", 0, 6.8), ("clinic/pawSign", -3.7, 4.2), ("clinic/rosettes", 4.1, 4.6),
-            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/petBed", 3.8, Floor + 0.3), ("clinic/bigScales", ScalesX, Floor));
-        var cat = stage.Cat((3.8, Floor + 1.3));
+            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/petBed", 3.95, Floor + 0.3), ("clinic/bigScales", ScalesX, Floor));
+        var cat = stage.Cat((3.95, Floor + 1.3));
 
         // The script sizes her for a parent that is this much larger than life.
-        var girl = stage.Girl((-2.85, Floor + 2.3), "coatIdleLeft");
+        var girl = stage.Girl((-2.4, Floor + 2.3), "coatIdleLeft");
         girl.Node.Under(stage.Group("Actors", (-0.3, -0.5)).Scaled(1 / 0.6)).Scaled(0.6).Mirrored();
 
         // Raised, so that he floats right out of the picture.
@@ -39,8 +39,8 @@ static class Day27Scene
             m_OCat = cat,
             m_OBJWindow = window,
             m_Imageitem46qiqiu02 = stage.BalloonFromTheFair(window, restsAt: (Right + 1.9, 1)),
-            m_SpriteZhuziLeft = Post(stage, -1.45, "zhuziup", travel: 5.6).AddPicture("props/barrierRope", (0, 7.8)).Parent!,
-            m_SpriteZhuziRight = Post(stage, 2.05, "zhuzidown", travel: -3.7),
+            m_SpriteZhuziLeft = Post(stage, ScalesX - 1.75, "zhuziup", travel: 5.6).AddPicture("props/barrierRope", (0, 7.8)).Parent!,
+            m_SpriteZhuziRight = Post(stage, ScalesX + 1.75, "zhuzidown", travel: -3.7),
         });
         girl.Node.SoundingOn("girlzzwalk", "steps").SoundingOn("girlzzWinGame", "catHappy");
         uncle.Cue("doctorFloat", 0.3, cat.cathappymusic);

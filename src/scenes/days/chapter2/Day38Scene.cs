@@ -21,9 +21,9 @@ static class Day38Scene
         var cat = stage.Cat((0.9, 0.99), GameActorsState.ActorsStayOnGuizi, "sad");
         cat.Node.AddPicture("props/heart", (-1.1, 1.7)).Hidden();
         cat.Node.CueOnNote(Notes.CatClicked, cat.OBJEffectSourcePlay);
-        var visitor = stage.Prop(Items.WhiteCat, $"items/{Items.WhiteCat}", (-2, -4)).InOrder(Orders.Cat).Playing("baimao");
-        visitor.HeldBalloon(knot: (-0.3, 0), lean: 16, reach: 2.9);
-        var girl = stage.Girl((2.6, -3.3), "coatIdleLeft").Node;
+        var visitor = stage.Prop(Items.WhiteCat, $"items/{Items.WhiteCat}", (-2, -4)).InOrder(Orders.Cat).Playing("fallsShort");
+        visitor.HeldBalloon(knot: (-0.3, 0), lean: 16, reach: 2.9).Shown += () => visitor.Play("baimao");
+        var girl = stage.Girl((1.8, -3.4), "coatIdleLeft").Node;
 
         stage.Furnish(Right, ("clinic/ceilingLamp", 0, 7.8), ("clinic/medicineShelf", -1.6, 4.3), ("childDrawing", 2.8, 4.6),
             ("clinic/rabbitHutch", 2.8, 0.3), ("clinic/birdCage", -4.4, 1), ("clinic/trolley", -0.8, -3.2), ("presents", 2.8, -4));

@@ -6,7 +6,7 @@ namespace Quillmoor.Scenes;
 /// <summary>The other day 38, in the feed kitchen: a tail hangs from behind the poster, and the dog guards the only bowl.</summary>
 static class Day38bScene
 {
-    static readonly Vec Hole = (0.1, 5.9);
+    static readonly Vec Hole = (0.1, 5.9), OnTheMat = (0, -3.3), OnTheTable = (1.2, 1.4);
 
     public static void Build(LevelStage stage)
     {
@@ -21,7 +21,7 @@ static class Day38bScene
         var table = stage.Prop("OBJzhuozi", "props/vetTable", (1.2, -0.25));
         stage.Spot("props/mat", (-0.2, -3.8));
         var girl = stage.Girl((-3, 0.7), "girlzzidle").Node;
-        var dog = stage.Dog((2.06, -2.45));
+        var dog = stage.Dog((2.9, -3.9));
         dog.Node.Mirrored().CueOnNote(Notes.DogClicked, dog.effect_DogJiao);
 
         // Mirrored, so that the cat dives towards the bowl.
@@ -29,9 +29,10 @@ static class Day38bScene
         cat.Node.Under(stage.Group("Wall", (0.9, 6.25)).Mirrored()).Mirrored().OutOfReach();
         cat.Node.CueOnNote(Notes.CatClicked, cat.OBJEffectSourcePlay);
         var crack = stage.Crack(Hole, cat.Node);
+        KnockOldFoodOff(stage, table);
         PaperOver(stage, crack.Node.OutOfReach());
 
-        stage.Furnish(Right, ("clinic/posterTeeth", -3.7, 4.6), ("clinic/labBench", 1.8, -0.4), ("clinic/mopBucket", -3.4, 0.4),
+        stage.Furnish(Right, ("clinic/binNotice", -3.7, 4.6), ("clinic/labBench", 1.8, -0.4), ("clinic/mopBucket", -3.4, 0.4),
             ("clinic/foodSacks", 3.6, -4.4), ("clinic/tortoise", -3.2, -4.7));
         var window = stage.WindowWithPigeon((Right + 1.6, 4.8));
         stage.Item(Items.Hammer, (Right + 1.8, 1.4)).Turned(-100);
@@ -43,7 +44,7 @@ static class Day38bScene
             m_OCat = cat,
             m_Odog = dog,
             m_liefeng = crack,
-            m_maopeng = stage.Item(Items.CatFood, (2.3, -4.3)).InOrder(Orders.Cat).OutOfReach(),
+            m_maopeng = StaleFood.Serve(stage, OnTheMat).OutOfReach(),
             m_OMaoliangEmpty = emptyBowl.Add(new OBJmaoliang()),
             m_zhuozi = table,
             m_OBJWindow = window,
@@ -55,10 +56,27 @@ static class Day38bScene
         dog.Node.Cue("dogeat", 0.2, () => girl.Play(dog.Node.Scale.X > 0 ? "coatCross" : "girlzzidle"));
     }
 
+    /// <summary>Old food always ends up on the mat. Served on the table, it gets there because the cat will not have it.</summary>
+    static void KnockOldFoodOff(LevelStage stage, Node table)
+    {
+        var paw = stage.Root.AddPicture("props/longPaw", Hole).InOrder(Orders.Furniture).SoundingOn("swat", "hiss", 0.3);
+        var fall = stage.Group("Fall", Vec.Zero);
+        table.CueOnDrop(Items.CatFood, bowl =>
+        {
+            bowl.Under(fall);
+            fall.Position = OnTheTable - OnTheMat;
+            paw.Play("swat");
+        });
+        paw.Cue("swat", 0.9, () => fall.JumpTo(Vec.Zero, height: 1.2, jumps: 1, 0.5)).SoundingOn("swat", "thud", 1.4);
+    }
+
     /// <summary>The poster hides the crack, but not the tail that hangs out of it.</summary>
     static void PaperOver(LevelStage stage, Node crack)
     {
         var tail = stage.Root.AddPicture("props/hangingTail", Hole + (0, -0.3)).InOrder(Orders.Furniture);
+
+        // Only its tip takes taps, so that it cannot catch a hammer that is meant for the crack.
+        tail.Touchable(new Box(-0.6, -2.5, 0.9, -1.3)).CueOnTap(() => tail.Play("flick")).SoundingOn("flick", "mew");
         var poster = stage.Prop("OBJhaibao", "props/dinnerPoster", Hole).Add(new OBJhaibaoController()).Node;
 
         // Once it has faded it must not catch the hammer.
