@@ -29,7 +29,7 @@ static class Day34Scene
         var vet = Vet(stage, door);
 
         var policeman = stage.Root.AddPicture("cast/policeman", (Right - 9, -3), "OBJPolice").InOrder(Orders.Cat).Hidden()
-            .Under(stage.Group("Beat", (-1.2, -1.6))).SoundingOn("whistle", "whistle");
+            .Under(stage.Group("Beat", (-0.6, -1.6))).SoundingOn("whistle", "whistle");
         policeman.Shown += () =>
         {
             policeman.Play("whistle");

@@ -22,7 +22,7 @@ static class Day39Scene
         var uncle = stage.Uncle((-3.2, -0.4)).Node;
         var box = stage.Item(Items.Box1, uncle.Position).Hidden();
         box.Shown += () => box.Play("dashujiaodai");
-        var girl = stage.Girl((2.1, -3.9), "girlzzidle").Node.Scaled(0.9).Mirrored().InOrder(FlyingSaucer.InFront);
+        var girl = stage.Girl((2.25, -3.9), "girlzzidle").Node.Scaled(0.9).Mirrored().InOrder(FlyingSaucer.InFront);
 
         // Its tail is towards the middle, where the dome and the hatch have room for it.
         var cat = stage.Cat((0.5, 7.25), GameActorsState.ActorsStayOnGuizi, "02");
