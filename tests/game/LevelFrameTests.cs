@@ -102,6 +102,41 @@ public class LevelFrameTests
         Assert.Equal(level + 1, session.Data.getLevelMax());
     }
 
+    [Theory]
+    [InlineData(5, SceneNames.DayIntro, 6, 6)]
+    [InlineData(20, SceneNames.Menu, 20, 21)]
+    [InlineData(40, SceneNames.Menu, 40, 1)]
+    public void A_skip_marks_the_day_opens_the_next_and_plays_no_story(int level, string scene, int selected, int highestOpen)
+    {
+        var runner = new StepRunner().Run("day 1");
+        var (game, data) = (runner.Session.Game, runner.Session.Data);
+        game.m_selectedLevel = level;
+        data.setTipsState(level, 0);
+        runner.Run($"tap btnHint; tap btnOk; expect scene {scene}");
+        Assert.Equal((-1, selected, highestOpen), (data.getTipsState(level), game.m_selectedLevel, data.getLevelMax()));
+        Assert.Equal(scene == SceneNames.Menu, game.m_sceneType == GameManager.SceneType.scenetype02);
+    }
+
+    [Fact]
+    public void A_skipped_day_takes_a_free_hint_and_shows_nothing()
+    {
+        var runner = new StepRunner().Run("day 1");
+        var data = runner.Session.Data;
+        data.setTipsState(1, DataManager.Skipped);
+        runner.Run("tap btnHint; expect hidden TipsLayer; expect hidden SkipLayer");
+        Assert.Equal((-1, "1"), (data.getTipsState(1), runner.Session.Named("FreeHints").Single().Label.Text));
+    }
+
+    [Theory]
+    [InlineData("PauseLayer")]
+    [InlineData("QuestionLayer")]
+    public void A_dialog_with_a_text_of_its_own_takes_another_even_at_its_first_showing(string name)
+    {
+        var runner = new StepRunner().Run("day 1");
+        runner.Session.Named(name).Single().Get<TextDialog>().setTipsText("Something else");
+        runner.Run("wait 0.1; expect text Something else");
+    }
+
     [Fact]
     public void The_banner_comes_with_every_31st_tick_even_when_all_tweens_are_killed()
     {

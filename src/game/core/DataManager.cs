@@ -4,6 +4,10 @@ namespace Quillmoor.Game;
 public sealed partial class DataManager : Manager
 {
     public const int allLevel = 40;
+
+    /// <summary>Stored in place of a level's count of hints once it has been skipped.</summary>
+    public const int Skipped = -1;
+
     public const string strPass = "p";
     public const string strNeedpass = "np";
     public const string m_sAchievementLocked = "l";
@@ -103,10 +107,12 @@ public sealed partial class DataManager : Manager
         initManHuaState(fromScratch);
         if (fromScratch || !int.TryParse(Store.Get(key_noticeleft), out _))
             setNoticeLeftNum(FreeHintsAtFirstStart);
+        if (mark == "true")
+            return;
+        LogProgress();
 
         // The mark comes last, so that a stop half way is made good at the next start.
-        if (mark != "true")
-            setGameInit("true");
+        setGameInit("true");
     }
 
     protected override void Start()
@@ -126,23 +132,11 @@ public sealed partial class DataManager : Manager
             list.Read();
     }
 
-    void InitLevelList(bool fromScratch)
-    {
-        Init(Levels, fromScratch);
-        Log(getLevelData());
-    }
+    void InitLevelList(bool fromScratch) => Init(Levels, fromScratch);
 
-    void InitAchievementList(bool fromScratch)
-    {
-        Init(Gallery, fromScratch);
-        Log($"Achievement Data is: {Store.Get(key_achievementdata)}");
-    }
+    void InitAchievementList(bool fromScratch) => Init(Gallery, fromScratch);
 
-    void InitTipsList(bool fromScratch)
-    {
-        Init(Hints, fromScratch);
-        Log(Store.Get(key_helpTipsTimes));
-    }
+    void InitTipsList(bool fromScratch) => Init(Hints, fromScratch);
 
     void initManHuaState(bool fromScratch)
     {
@@ -150,7 +144,15 @@ public sealed partial class DataManager : Manager
         {
             if (fromScratch || getManhuaState(story) is not (nameof(ManhuaState.l) or nameof(ManhuaState.r)))
                 setManHua(story, ManhuaState.l);
-            Log($"manhua{story:00}:{getManhuaState(story)}");
         }
+    }
+
+    void LogProgress()
+    {
+        Log(getLevelData());
+        Log($"Achievement Data is: {Store.Get(key_achievementdata)}");
+        Log(Store.Get(key_helpTipsTimes));
+        for (var story = 0; story < StoryKeys.Length; story++)
+            Log($"manhua{story:00}:{getManhuaState(story)}");
     }
 }

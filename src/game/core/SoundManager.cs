@@ -30,7 +30,11 @@ public sealed class SoundManager : Manager
         bmgSource.Play();
     }
 
-    public void stopbmgSourcePlay() => bmgSource.Stop();
+    public void stopbmgSourcePlay()
+    {
+        bmgSource.Loop = true;
+        bmgSource.Stop();
+    }
 
     public bool isMusicOn() => true;
 

@@ -38,7 +38,7 @@ public sealed class DaysController : GameComponent
     public void callback_btnOk()
     {
         DataManager.ClearLevel(Level);
-        DataManager.setTipsState(Level, -1);
+        DataManager.setTipsState(Level, DataManager.Skipped);
         if (Level is 20 or 40)
         {
             GameManager.GoBackToSelection();
@@ -54,8 +54,8 @@ public sealed class DaysController : GameComponent
         Observe<Node>(Notes.DragBegan, OnBeginDragHandle);
         Observe<Node>(Notes.DropOnTrash, OnShowDropYESNOWindow);
         Observe(Notes.HintEarned, OnAdShowSuccessCallBack);
-        Observe(Notes.AdRewardFailed, () => GameManager.GameTips($"OnAdRewardFailedCallBack Level is{Level}"));
-        Observe(Notes.AdClosed, () => GameManager.GameTips($"OnAdCloseCallBack Level is{Level}"));
+        Observe(Notes.AdRewardFailed, OnAdRewardFailedCallBack);
+        Observe(Notes.AdClosed, OnAdCloseCallBack);
         m_gameCamera.m_skipLayer.btnOK.Clicked += callback_btnOk;
         Node.Add(new ResolutionRatioController());
     }
@@ -102,4 +102,8 @@ public sealed class DaysController : GameComponent
             DataManager.UseATip(Level);
         }
     }
+
+    void OnAdRewardFailedCallBack() => GameManager.GameTips($"OnAdRewardFailedCallBack Level is{Level}");
+
+    void OnAdCloseCallBack() => GameManager.GameTips($"OnAdCloseCallBack Level is{Level}");
 }

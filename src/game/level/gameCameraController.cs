@@ -29,6 +29,9 @@ public sealed class gameCameraController : GameComponent
     /// <summary>The view in which the camera last came to rest.</summary>
     public SceneState m_sceneState { get; private set; } = SceneState.middleScene;
 
+    /// <summary>The view that the camera is sliding to, or rests in.</summary>
+    public SceneState Destination => SceneState.middleScene + _destination;
+
     public bool ShowsAnEnding => m_OgameClearLayer.ActiveSelf || m_OgameLoseLayer.ActiveSelf;
 
     public void moveToRightScene() => MoveBy(1);
@@ -76,13 +79,19 @@ public sealed class gameCameraController : GameComponent
     {
         _destination = Math.Clamp(_destination + views, -1, 1);
         _move?.Kill();
-        _move = Node.MoveTo((_destination * ViewWidth, 0), MoveTime).Then(stateChecked);
+        _move = Node.MoveTo((_destination * ViewWidth, 0), MoveTime);
         SoundManager.effect_btnSource();
-        m_btnArrowleft.Hide();
-        m_btnArrowright.Hide();
+        stateChecked(_move);
     }
 
-    void stateChecked()
+    void stateChecked(Tween move)
+    {
+        m_btnArrowleft.Hide();
+        m_btnArrowright.Hide();
+        move.Then(ComeToRest);
+    }
+
+    void ComeToRest()
     {
         whichScene();
         m_btnArrowleft.SetActive(m_sceneState != SceneState.leftScene);

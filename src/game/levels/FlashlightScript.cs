@@ -8,6 +8,9 @@ public abstract class FlashlightScript : LevelScript
     /// <summary>Where the beam waits, out of sight.</summary>
     public static readonly Vec BeamRest = CanvasUnits.ToStage((0, -330));
 
+    /// <summary>From the flashlight to the middle of its beam.</summary>
+    public static readonly Vec BeamOffset = (0, 3);
+
     protected static readonly Vec OutOfSight = (0, -30);
 
     public required OBJCatController m_OCat { get; init; }
@@ -58,7 +61,7 @@ public abstract class FlashlightScript : LevelScript
     void ShouDianDragOn(Node icon)
     {
         Log(icon.Name);
-        m_uiShoudiantongMengban.Position = icon.Position + (0, 3);
+        m_uiShoudiantongMengban.Position = icon.Position + BeamOffset;
         if (!m_kaiguan.IsOn)
             icon.Hide();
         BeamMoved();

@@ -45,8 +45,9 @@ static class LevelDialogs
         var pause = dialog.Root.Add(new pauseLayerController
         {
             m_Day = panel.AddLabel("Day", (2, 2.05), 1.5, (3, 2.1)),
-            m_TipsText = panel.AddText("pauseText", (0, 0.1), 0.46, (8.4, 1.4)),
+            m_TipsText = panel.AddLabel("Text", (0, 0.1), 0.46, (8.4, 1.4)),
         });
+        pause.m_TipsText.Text = Text("pauseText");
         panel.AddButton("btnOk", "resume", (0, -1.8), pause.callback_btnOk, width: 7.8);
         dialog.AddLeftButton("btnStage", "stage", pause.callback_btnStage);
         panel.AddButton("btnReplay", "replay", (Dialog.ButtonSpread, dialog.ButtonRow), pause.callback_btnReplay, Palette.Steel);
@@ -57,7 +58,7 @@ static class LevelDialogs
     {
         var dialog = new Dialog(canvas, "QuestionLayer", "hintTitle", Palette.Orange, height: 6.6);
         var text = dialog.AddMessage();
-        text.Node.Add(new LocalizationText("hintOffer"));
+        text.Text = Text("hintOffer");
         var no = dialog.AddLeftButton("btnNo", "no", null);
         var yes = dialog.AddRightButton("btnYes", "yes", null);
 
@@ -90,4 +91,7 @@ static class LevelDialogs
         dialog.AddRightButton("btnYes", "yes", question.callback_BtnYES);
         return question;
     }
+
+    // For labels that a script may fill anew: a LocalizationText would write over that when the dialog first shows.
+    static string Text(string key) => LocalizationManager.GetInstance.GetValue(key);
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Reactions and sounds that the rules do not care about, set off by a clip, a notification or a condition.</summary>
+/// <summary>Reactions and sounds that the rules do not care about, set off by a clip, a notification, a tap or a condition.</summary>
 public static class Cues
 {
     /// <summary>A cue: whenever one of the object's clips starts, something else happens some seconds into it.</summary>
@@ -26,6 +26,38 @@ public static class Cues
 
     public static Node CueOnNote<TSender>(this Node node, string note, Action<TSender> action) =>
         node.Add(new Listener<TSender>(note, action)).Node;
+
+    /// <summary>Something happens whenever the object is tapped.</summary>
+    public static Node CueOnTap(this Node node, Action action) => node.EachStep(() =>
+    {
+        if (node.World.Pointer.Tapped == node)
+            action();
+    });
+
+    /// <summary>The object answers a tap with a clip and a sound. If it was in a loop, it then goes back to that.</summary>
+    public static Node AnsweringTaps(this Node node, string clip, string sound)
+    {
+        string? loop = null;
+        return node.SoundingOn(clip, sound).CueOnTap(() =>
+        {
+            if (node.Sprite.Clip is { Loops: true } before)
+                loop = before.Name;
+            node.Play(clip);
+            node.World.Tweens.After(node, node.Sprite.Clip!.Length, () =>
+            {
+                if (loop is not null && node.IsPlaying(clip))
+                    node.Play(loop);
+            });
+        });
+    }
+
+    /// <summary>Something happens at every step while the object is shown.</summary>
+    public static Node EachStep(this Node node, Action action) => node.Add(new Repeater(action)).Node;
+
+    sealed class Repeater(Action action) : Component
+    {
+        protected override void Update() => action();
+    }
 
     sealed class Watcher(Func<bool> condition, Action action) : Component
     {

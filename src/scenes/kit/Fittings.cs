@@ -54,8 +54,8 @@ public static class Fittings
         }
     }
 
-    // An open door sticks out of the picture's frame, and that is where a player taps to shut it.
-    static Node WithDoorReach(this Node node, string open, string close)
+    /// <summary>An open door sticks out of the picture's frame, and that is where a player taps to shut it.</summary>
+    public static Node WithDoorReach(this Node node, string open, string close)
     {
         var frame = node.Collider.Area;
         return node.Cue(open, 0, () => node.Touchable(frame with { MinX = frame.MinX - 0.8 })).Cue(close, 0, () => node.Touchable(frame));

@@ -33,7 +33,8 @@ static class PrologueScene
             .Cue("catRun", 0, () => cat.Mirrored())
             .Cue("catRun", 2.8, () => projector.Pan((-0.9, 0), 1, 1.2))
             .Cue("catRun", 4, () => cat.Play("smug"));
-        girl.SoundingOn("girlDuanZheMaoLiang", "steps", 0.8).Cue("girlDuanZheMaoLiang", 0.5, () => projector.Say("prologueDinner"));
+        girl.Cue("girlDuanZheMaoLiang", 0, () => girl.Play("bringBowl"))
+            .SoundingOn("girlDuanZheMaoLiang", "steps", 0.8).Cue("girlDuanZheMaoLiang", 0.5, () => projector.Say("prologueDinner"));
         CutTo("girlPazhezhao", "prologueFloor", (-1.8, -1.9), 1.2);
         girl.Cue("girlPazhezhao", 0.4, () => cat.MoveBy((0, -0.9), 0.2)).Cue("girlDun", 0, () => cat.Position += (0, 0.9));
         CutTo("girlDun", "prologueTeddy", (-1.6, 2.2), 1.6);

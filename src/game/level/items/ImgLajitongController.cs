@@ -16,7 +16,7 @@ public sealed class ImgLajitongController : GameComponent
 
     protected override void Start()
     {
-        Observe<Node>(Notes.DragIconReady, icon => mDragingItem = icon);
+        Observe<Node>(Notes.DragIconReady, onDragingItemLoaded);
         Observe<Node>(Notes.DropItem, onDropItem);
         Observe<Node>(Notes.TrashYes, onDropYes);
         Observe<Node>(Notes.TrashNo, onDropNo);
@@ -36,6 +36,8 @@ public sealed class ImgLajitongController : GameComponent
         mImgLajitongState = state;
         Node.Play(open ? "open" : "close");
     }
+
+    void onDragingItemLoaded(Node icon) => mDragingItem = icon;
 
     void onDropItem(Node icon)
     {

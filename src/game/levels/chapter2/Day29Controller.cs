@@ -100,9 +100,9 @@ public sealed class Day29Controller : SafeLevelScript
     void FloatAway()
     {
         Lock();
-        if (View.m_sceneState == SceneState.rightScene)
+        if (View.Destination == SceneState.rightScene)
             View.moveToLeftScene();
-        else if (View.m_sceneState == SceneState.leftScene)
+        else if (View.Destination == SceneState.leftScene)
             View.moveToRightScene();
         isOver = true;
         Lose(29, 1);

@@ -51,7 +51,7 @@ public sealed class Day38newController : WindowScript
         OnDrop(Items.CatFood, ["OBJempty", "OBJzhuozi"], PutTheFoodDown);
         OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl);
         LetBalloonFlyPast(m_Oqiqiu);
-        Observe<Node>(Notes.HaiBaoClicked, TakeThePosterDown);
+        Observe<Node>(Notes.HaiBaoClicked, HaiBaoClicked);
     }
 
     protected override void CatClicked()
@@ -60,7 +60,7 @@ public sealed class Day38newController : WindowScript
             catResult();
     }
 
-    void TakeThePosterDown(Node poster)
+    void HaiBaoClicked(Node poster)
     {
         Log(Notes.HaiBaoClicked);
         Lock();

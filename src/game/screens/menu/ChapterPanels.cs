@@ -3,8 +3,6 @@ namespace Quillmoor.Game;
 /// <summary>A panel of day buttons, which marks the days that were skipped.</summary>
 public abstract class ChapterPanel(int firstLevel) : GameComponent
 {
-    const int Skipped = -1;
-
     public int FirstLevel => firstLevel;
 
     /// <summary>In the order of their days. Each one's third child is its mark.</summary>
@@ -14,7 +12,7 @@ public abstract class ChapterPanel(int firstLevel) : GameComponent
     {
         var hints = DataManager.getTipsList();
         foreach (var (i, button) in mBtnList.Index())
-            button.Children[2].SetActive(hints[firstLevel - 1 + i].v_tips == Skipped);
+            button.Children[2].SetActive(hints[firstLevel - 1 + i].v_tips == DataManager.Skipped);
     }
 
     protected override void Start() => updateRedPoint();

@@ -17,6 +17,7 @@ static class Day02Scene
         var uncle = stage.Uncle((-3.6, -4.6));
         var girl = stage.Girl((-1.3, 0.7));
         girl.Node.Mirrored();
+        cat.Node.Cue("catJump", 0.3, () => girl.Node.Play("giggle"));
         uncle.Node.Cue("showdashu", 0.9, () => girl.Node.Play("shock"));
 
         stage.Furnish(Right, ("bunting", 0, 6.8), ("wallShelf", -2.4, 3), ("roundWindow", 2.6, 4.2), ("bed", 2.4, 0.1), ("rugRound", 0.6, -4.2),

@@ -16,7 +16,7 @@ static class Day03Scene
 
         stage.Furnish(Middle, ("window", -2.9, 4.7), ("sunPatch", -2.2, -2.45), ("pictureFish", 1.9, 6.6), ("floorLamp", -6.3, 1.4), ("plant", 6.2, 0.8));
         stage.Cupboard("OBJguizi", "props/cupboard", (2.7, 0.7), inside: stage.Item(Items.TeaserWand, (2.7, 0.9)));
-        stage.Spot("props/mat", (2.4, -3));
+        stage.Spot("props/bigMat", (1.3, -3.7));
         var dog = stage.Dog((-3.7, -4.6));
 
         // Raised, so that the cat lands on top of the pillow.
@@ -25,7 +25,7 @@ static class Day03Scene
         cat.Node.Under(actors);
         var girl = stage.Girl((-2.6, 0.2));
         girl.Node.Mirrored().Under(actors);
-        cat.Node.Cue("catFail", 0.1, () => girl.Node.Play("shock"));
+        cat.Node.Cue("catJump", 0.4, () => girl.Node.Play("giggle")).Cue("catFail", 0.1, () => girl.Node.Play("shock"));
         dog.Node.Cue("dogeat", 0.3, () => girl.Node.Play("cross"));
 
         stage.Furnish(Right, ("bookShelf", 3.2, 4.6), ("fireplace", -1.6, 0.7), ("cactus", -3, 3.62), ("armchair", 3.3, 0), ("rug", 0, -4.2));

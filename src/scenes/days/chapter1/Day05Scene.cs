@@ -18,11 +18,12 @@ static class Day05Scene
 
         // Behind the items, so that the ball lies in front of its paws.
         var cat = stage.Cat((1.7, 5.55), GameActorsState.ActorsStayOnGuizi, "smug");
-        cat.Node.InOrder(Orders.Item - 1).SoundingOn("cathand", "rustle", 0.3).SoundingOn("catsitdown", "purr", 0.6);
+        cat.Node.InOrder(Orders.Item - 1).SoundingOn("cathand", "rustle", 0.3).SoundingOn("catsitdown", "purr", 0.6)
+            .AnsweringTaps("snub", "whoosh");
         var swoop = stage.Scenery("swoop", (0.6, 2.9));
         cat.Node.Cue("cathand", 0, () => swoop.Play("swoop"));
 
-        var girl = stage.Girl((-2.3, -0.35));
+        var girl = stage.Girl((-2.15, -1.6));
         girl.Node.Mirrored()
             .Cue("girlDun", 0, () => girl.Node.Touchable(new Box(-0.6, -1.6, 2.7, 2.6)))
             .Cue("girlReadBook", 0, () => girl.Node.Scale = Vec.One);

@@ -27,7 +27,7 @@ static class Day06Scene
         var girl = stage.Girl((-2.1, -1.9));
         girl.Node.Mirrored().Under(stage.Group("Floor", Landing));
 
-        var cat = stage.Cat((2.75, 7.5), GameActorsState.ActorsStayOnGuizi);
+        var cat = stage.Cat((2.4, 7.5), GameActorsState.ActorsStayOnGuizi);
         cat.Node.Scaled(0.9).OutOfReach();
         var dust = cat.Node.AddPicture("props/landingDust", (0, -0.7)).Hidden();
         dust.Shown += () => dust.Play("puff");
@@ -37,7 +37,8 @@ static class Day06Scene
 
         stage.Furnish(Right, ("toolBoard", -2.2, 3.9), ("cobweb", -5.2, 6.5), ("bulb", 1, 7.6), ("workbench", -2.2, -0.1), ("rugRound", 0, -4.3));
         stage.Item(Items.Arrow, (Right - 2.9, 1.8)).Turned(25);
-        stage.Cupboard("OBJguizi", "props/tallCupboard", (Right + 2.9, 1.5), inside: stage.Item(Items.TeaserWand, (Right + 2.9, 2.5)));
+        var wand = stage.Item(Items.TeaserWand, (Right + 2.9, 2.27)).Turned(-8);
+        stage.Cupboard("OBJguizi", "props/tallCupboard", (Right + 2.9, 1.5), inside: wand);
         stage.Uncle((Right - 0.2, -3.7));
 
         stage.Direct(new Day06Controller

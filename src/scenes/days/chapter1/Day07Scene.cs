@@ -15,7 +15,7 @@ static class Day07Scene
         var box = stage.Item(Items.Box1, (-15.19134, -14));
         box.Get<OBJCanPickUpActorController>().Enabled = false;
 
-        stage.Furnish(Middle, ("cellarWindow", -3.6, 6.2), ("voltageSign", -4.2, 3.2), ("jarShelf", 4.3, 3.6), ("barrel", 5.7, 0.1),
+        stage.Furnish(Middle, ("cellarWindow", -3.6, 6.2), ("voltageSign", -4.2, 3.2), ("jarShelf", 4.7, 5.5), ("barrel", 3.1, 0.1),
             ("leakyPipe", 1.5, 2.2));
         var power = Generator(stage);
         stage.Prop("OBJWater", "props/puddle", (1.3, -4)).InOrder(Orders.Spot)
@@ -26,10 +26,10 @@ static class Day07Scene
         var girl = GirlAndCat(stage);
 
         stage.Furnish(Right, ("bulb", -2.4, 7.6), ("jarShelf", -2.9, 3.6), ("barrel", -1.4, 0.1), ("cellarWindow", 0.4, 5.8),
-            ("sink", 5, 0.6), ("hookOnCord", 3.1, 5.5));
+            ("sink", 5.6, 0.6), ("hookOnCord", 3.1, 7.6));
         stage.Item(Items.Broom, (Right - 3.1, -0.1)).Scaled(1.2);
         stage.Spot("props/chalkRing", (15.75, -4.7));
-        var lever = stage.Item(Items.GeneratorLever, (Right + 2.9, 2.15)).Add(new OBJImageFadianjiController());
+        var lever = stage.Item(Items.GeneratorLever, (Right + 2.9, 4.25)).Add(new OBJImageFadianjiController());
         var climber = stage.Group("OBJActorGirl01", (15.71262, -1.311187));
         var figure = climber.AddPicture("cast/girl", (0, 0.9)).InOrder(Orders.Girl).Tinted(Color.White.WithAlpha(0));
 
@@ -44,6 +44,7 @@ static class Day07Scene
             m_ImageFadianjikaiguan = lever,
         };
         figure.Cue("girlJump", 0, () => figure.Play(day.isXiangziBoxReady ? "jumpOnLid" : "jumpHigh"))
+            .Cue("jumpHigh", 0, () => figure.LocalPosition = (0, 2.05))
             .SoundingOn("jumpOnLid", "grumble", 0.6).SoundingOn("jumpHigh", "boing", 0.5).SoundingOn("jumpHigh", "boing", 1.5);
         stage.Direct(day);
     }
@@ -59,12 +60,18 @@ static class Day07Scene
 
     static OBJGirlController GirlAndCat(LevelStage stage)
     {
-        var cat = stage.Cat((2.95, -0.75)).Node.InOrder(Orders.Item);
-        var girl = stage.Girl((-2.9, -2.3));
-        girl.Node.Mirrored().Sounding("zap").Under(stage.Group("Actors", (0.2, -1)))
+        var cat = stage.Cat((3.05, 2.5)).Node.InOrder(Orders.Item);
+        var girl = stage.Girl((-2.4, -2.5));
+        girl.Node.Mirrored().Sounding("zap").Under(stage.Group("Actors", (0, -1)))
             .Cue("girlFlash", 0.1, () => cat.Play("shock"))
             .Cue("girlHuadao", 0.6, () => cat.Play("smug"))
-            .Cue("girlDun", 0, () => cat.InOrder(Orders.Cat).Play("catsitdown"));
+            .Cue("girlDun", 0, () => HopDown(cat));
         return girl;
+    }
+
+    static void HopDown(Node cat)
+    {
+        cat.InOrder(Orders.Cat).Play("catJump");
+        cat.MoveTo((2.75, -0.7), 0.45).Eased(Ease.InQuad).Then(() => cat.Play("catsitdown"));
     }
 }

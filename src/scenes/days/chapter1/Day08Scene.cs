@@ -5,6 +5,9 @@ namespace Quillmoor.Scenes;
 /// <summary>Day 8, the cellar: the cat has got into the wall, and a box with eyes sits on the chalk ring.</summary>
 static class Day08Scene
 {
+    /// <summary>Raises the spot in the dark, so that the flashlight which finds it is held well clear of the bar.</summary>
+    static readonly Vec Lift = (0, 2.4);
+
     public static void Build(LevelStage stage)
     {
         stage.Room("cellar");
@@ -15,16 +18,20 @@ static class Day08Scene
         stage.Item(Items.Flashlight, (Left + 0.9, -2.05)).Turned(-22);
 
         stage.Furnish(Middle, ("cellarWindow", 2.4, 6.4), ("bulb", -0.2, 7.6), ("coalHeap", 5, -0.2), ("barrel", -5.6, 0.1),
-            ("crate", -2.4, -0.4), ("pawTrail", -2.6, -3.2));
+            ("crate", -2.9, -0.4), ("pawTrail", -3, -3.2));
         stage.Scenery("cobweb", (5.2, 6.5)).Mirrored();
-        stage.Root.AddPicture("props/chalkRing", (0, -5)).InOrder(Orders.Spot).Scaled(1.4);
+        stage.Root.AddPicture("props/chalkRing", Lift + (0, -5)).InOrder(Orders.Spot).Scaled(1.4);
         var crack = stage.Crack((-2.4, 3.2)).Node;
         var dark = new Darkness(stage, switchAt: (2.2, 3));
-        var girl = stage.Girl((3.1, -2.5)).Node;
-        var uncle = stage.Uncle((0, -4));
+
+        // The stretch keeps the resting beam below the picture.
+        dark.ShiftAim(Lift + (0, 1.2), scale: 1.3);
+        var girl = stage.Girl((3.3, -2.5)).Node;
+        var floor = stage.Group("Floor", Lift);
+        var uncle = stage.Uncle(Lift + (0, -4));
         var cat = stage.Cat((0, -30));
-        dark.Conceal(uncle.Node.OutOfReach(), eyesAt: (0, 0));
-        dark.Conceal(cat.Node.OutOfReach(), eyesAt: (0, 0.35));
+        dark.Conceal(uncle.Node.Under(floor).AnsweringTaps("stir", "grumble"), eyesAt: (0, 0));
+        dark.Conceal(cat.Node.Under(floor), eyesAt: (0, 0.35));
 
         PeepOutOf(crack);
         cat.Node.Cue("catsitdown", 0, () =>
@@ -45,6 +52,12 @@ static class Day08Scene
     {
         var eyes = crack.AddPicture("props/eyesInTheDark").Hidden();
         eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide).CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
-        crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8);
+        crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8).Sounding("mew").CueOnTap(() =>
+        {
+            if (!eyes.ActiveSelf)
+                return;
+            Darkness.Startle(eyes);
+            crack.Sound.Play();
+        });
     }
 }

@@ -10,14 +10,19 @@ static class Day09Scene
     // Between the orders in which the cat hides and runs.
     const int Cover = 2;
 
+    // Small enough to sit between the left arrow and the cupboard.
+    const double CatSize = 0.85;
+
+    static readonly Vec Basket = (-12, -4.1), BehindTheDoor = (11.15, -1.37);
+
     public static void Build(LevelStage stage)
     {
         stage.Room("bedroom");
         var dark = new Darkness(stage, switchAt: (3.9, 2.7));
 
-        stage.Furnish(Left, ("midnightNote", 1.5, 5.2), ("dresser", 2, 0.2), ("floorLamp", -6.2, 1.4), ("rugRound", 1.9, -5),
+        stage.Furnish(Left, ("midnightNote", 1.5, 5.2), ("dresser", 2, -0.3), ("floorLamp", -6.2, 1.4), ("rugRound", 1.9, -5),
             ("catBasket", 2.4, -4.9), ("toyBlocks", -5.2, -4.4));
-        stage.Item(Items.Battery2, (Left + 2, 2.35));
+        stage.Item(Items.Battery2, (Left + 2, 1.72)).Turned(-25);
 
         // Nothing that the day needs is in the closet, since a clock tapped past midnight keeps it shut for good.
         var door = stage.Door((Left - 2.55, 2.3), inside: stage.Item(Items.Hammer, (Left - 2.55, 3.9)));
@@ -29,13 +34,14 @@ static class Day09Scene
         door.Node.Cue("opendoor", 0, () => uncle.Node.Play("idle"));
         dark.Conceal(uncle.Node, eyesAt: (0, 1.56));
 
-        stage.Furnish(Middle, ("pictureHeart", -2.4, 6.3), ("rugStriped", -0.2, -4.4), ("teddy", 6.1, -0.5), ("slippers", -2.3, -3));
-        stage.Scenery("bed", (-2.9, -0.4)).InOrder(Cover);
-        stage.Crack((-2.4, 3.6));
+        stage.Furnish(Middle, ("pictureHeart", -2.4, 6.3), ("rugStriped", -0.2, -4.4), ("teddy", 6.1, -0.5), ("slippers", -2.3, -3),
+            ("pouffe", 0.55, -1.25));
+        stage.Scenery("bed", (-3.3, -0.2)).InOrder(Cover);
+        HouseAMouse(stage.Crack((-2.4, 3.6)).Node, dark);
         var clock = stage.Clock((1.3, 5.2), minutes: -5 * TapsToMidnight, clickedTimes: Day09Controller.DoorTime - TapsToMidnight);
-        var girl = stage.Girl((2.6, -3)).Node;
+        var girl = stage.Girl((2.45, -3.4)).Node;
         var cat = stage.Cat((0, -30), clip: "catsleep");
-        dark.Conceal(cat.Node.OutOfReach(), eyesAt: (0, 0.35));
+        cat.Node.OutOfReach().Under(stage.Group("Floor", Basket * (1 - CatSize)).Scaled(CatSize)).Scale = Vec.One;
         cat.Node.Cue("catsitdown", 0, dark.Reveal).Cue("catsitdown", 0, () => girl.Play("cheer")).SoundingOn("catRun", "whoosh");
         girl.Cue("giggle", 1.5, () => girl.Play("idleLeft")).CueOnNote(Notes.TimeClicked, () =>
         {
@@ -45,10 +51,12 @@ static class Day09Scene
 
         stage.Furnish(Right, ("windowNight", 2.8, 4.8), ("childDrawing", -2.6, 5), ("sideTable", 3.7, -0.9), ("rug", 0, -4.7),
             ("rockingHorse", 3.4, -4.1));
-        var battery = stage.Item(Items.Battery1, (Right - 0.95, -0.55)).InOrder(Cover + 1);
-        var cupboard = stage.Cupboard("OBJguizi", "props/cupboard", (Right - 0.95, -0.6), battery);
-        cupboard.Node.InOrder(Cover).Scaled(1.15);
+        var battery = stage.Item(Items.Battery1, (Right - 0.7, -0.65)).InOrder(Cover + 1);
+        var cupboard = stage.Cupboard("OBJguizi", "props/cupboard", (Right - 0.7, -0.6), battery);
+        cupboard.Node.InOrder(Cover).Scaled(1.15).WithDoorReach("open", "close");
+        HideBehind(cupboard, cat.Node, dark);
         var flashlight = stage.Item(Items.Flashlight, (Right + 3.7, 0.55)).Turned(-22).Add(new OBJshoudiantongController());
+        ShowCharge(stage, flashlight);
 
         stage.Direct(new Day09Controller
         {
@@ -61,5 +69,37 @@ static class Day09Scene
             m_guizi = cupboard,
             m_ODoor = door,
         });
+    }
+
+    static void HouseAMouse(Node crack, Darkness dark)
+    {
+        var mouse = dark.Luminous("props/wokenMouse", crack.Position).Hidden();
+        crack.Cue("liefeng", 0.4, mouse.Show).SoundingOn("liefeng", "whistle", 0.6);
+    }
+
+    // While the open door shields the cat, it rattles: that is the player's cue to shut it.
+    static void HideBehind(OBJguiziController cupboard, Node cat, Darkness dark)
+    {
+        bool Shielded() => cupboard.IsOpen && cat.Position.DistanceTo(BehindTheDoor) < 0.1;
+
+        dark.Conceal(cat, eyesAt: (0, 0.35), peeping: Shielded);
+        cupboard.Node.SoundingOn("rattle", "clunk").EachStep(() =>
+        {
+            if (Shielded())
+                cupboard.Node.Play("rattle");
+            else if (cupboard.Node.IsPlaying("rattle"))
+                cupboard.Node.Sprite.Hold("open");
+        });
+    }
+
+    static void ShowCharge(LevelStage stage, OBJshoudiantongController flashlight)
+    {
+        var gauge = stage.Root.AddPicture("props/batteryGauge", flashlight.Node.Position).InOrder(Orders.Item - 1);
+        gauge.CueOnce(() => flashlight.loadedBatteryNum >= 1, () => gauge.Play("half"))
+            .CueOnce(() => flashlight.loadedBatteryNum == 2, () => gauge.Play("full"))
+            .CueOnce(() => !flashlight.Node.Exists, gauge.Hide);
+
+        // Batteries are dropped on the gauge's empty slots, too.
+        flashlight.Node.Touchable(new Box(-1.1, -0.7, 0.9, 1.7));
     }
 }

@@ -13,6 +13,7 @@ static class Day10Scene
         stage.Furnish(Left, ("bunting", 0.4, 6.8), ("childDrawing", 3.6, 4.2), ("rugRound", 0.2, -3.7), ("playTent", -1, 0.9),
             ("rockingHorse", 4.4, 0.3), ("teddy", -3.9, -3.3));
         var cat = stage.Cat((Left + 0.2, -2.7), GameActorsState.ActorsZhayanjing, "catsleep");
+        cat.Node.AnsweringTaps("stir", "purr");
 
         stage.Furnish(Middle, ("windowNight", -3.3, 4.9), ("pictureHeart", 4.9, 6.4), ("rugStriped", 0.4, -4), ("popcorn", 1.6, -3.7));
         stage.ArrowSocket();
@@ -29,7 +30,8 @@ static class Day10Scene
             ("toyBlocks", 3.9, -4.5));
         stage.Item(Items.Remote, (Right + 3, 4.87));
         stage.Scenery("cactus", (Right - 3.7, 1.52));
-        stage.Uncle((Right + 1, 0.1), "cast/uncleBed").Node.SoundingOn("dashuchuangdixia", "thud", 0.2);
+        stage.Uncle((Right + 1, 0.1), "cast/uncleBed").Node.SoundingOn("dashuchuangdixia", "thud", 0.2)
+            .AnsweringTaps("stir", "grumble");
         var wand = stage.Item(Items.TeaserWand, (Right - 2.1, -3.3));
         stage.Cupboard("OBJguizi", "props/toyChest", (Right - 2.1, -4.5), inside: wand, sound: "chest");
 
