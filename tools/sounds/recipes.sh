@@ -89,6 +89,10 @@ sound_computer() {
         ring "$(calc "0.06 + $i * 0.09")" 0 0.6 "${notes[i]} $((notes[i] * 3))"
     done
 }
+sound_hum() {
+    tone 0 0 0.9 'pitch=100,120,120,120,110 jaw=400 tongue=900 swell=0.6,1,1,1,0' tremolo 12 25
+}
+
 sound_xray() {
     tone 0 -2 1.2 'pitch=100 jaw=300,1400,400,1400,300 tongue=2200,3400,2200 swell=0.6,1,1,1,0'
     tone 0 -8 1.2 'pitch=900,1900,2100 wobble=0.03 speed=30 swell=0.4,1,1,0' tremolo 15 80

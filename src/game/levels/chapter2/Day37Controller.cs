@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Day 37: the key is frozen in ice. Five taps of the clock thaw it in the microwave, and leave it too hot to touch.</summary>
 public sealed class Day37Controller : ClinicScript
 {
-    const int TapsToThaw = 5;
+    public const int TapsToThaw = 5;
 
     bool keyInWeibolu;
     Node? m_OIceKey;

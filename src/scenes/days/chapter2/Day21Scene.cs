@@ -11,7 +11,9 @@ static class Day21Scene
 
         stage.Furnish(Left, ("clinic/fishSkeleton", -2.2, 5.2), ("clinic/porthole", 2.8, 4.6), ("clinic/bench", 3.2, -0.1),
             ("clinic/palm", -5.5, 1), ("clinic/aquarium", -2.1, -1));
-        stage.Spot("props/mat", (Left + 2.1, -4.25));
+
+        // The spot reaches over the grille, so that the magnet may be dropped on the key itself.
+        var mat = stage.Spot("props/magnetMat", (Left + 2.1, -4.25)).Touchable(new Box(-6.3, -0.8, 1.5, 1.3));
         var key = stage.Item(Items.Key, (Left - 1.9, -3.7)).Turned(-25).OutOfReach();
         var glint = stage.Root.AddPicture("props/sparkles", key.Position).Scaled(0.6).InOrder(Orders.Item);
         stage.Scenery("clinic/aquariumGrille", (Left - 2.1, -3.7)).InOrder(Orders.Item + 1);
@@ -19,6 +21,7 @@ static class Day21Scene
         key.CueOnce(() => key.Collider.Enabled, () =>
         {
             glint.Hide();
+            mat.Play("pulled");
             zip.Play();
         });
 
@@ -32,7 +35,9 @@ static class Day21Scene
 
         stage.Furnish(Right, ("clinic/posterTeeth", 4, 4.4), ("clinic/receptionDesk", -1.2, 0.3), ("clinic/waterCooler", 3.8, 0.8),
             ("wallPeg", 0.6, 4.7), ("rugRound", 0.4, -4.4), ("clinic/foodSacks", 3.4, -3.9));
-        stage.Cupboard("OBJguizi02", "props/vetBag", (Right - 1, -4.2), stage.Item(Items.Hammer, (Right - 1, -2.9)), sound: "rustle");
+        var hammer = stage.Item(Items.Hammer, (Right - 1, -3.6)).Turned(-12);
+        var bag = stage.Cupboard("OBJguizi02", "props/vetBag", (Right - 1, -4.1), hammer, sound: "rustle").Node.Scaled(1.25);
+        bag.AddPicture("props/vetBag", name: "Bag front").Playing("front").InOrder(Orders.Item + 1);
 
         // Its poles peep out from under the door.
         var magnet = stage.Item(Items.Magnet, (Right + 0.6, 3.85)).Turned(180).InOrder(Orders.Furniture - 1);

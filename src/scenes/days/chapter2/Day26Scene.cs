@@ -20,7 +20,7 @@ static class Day26Scene
         stage.Furnish(Right, ("clinic/blackboard", 2.6, 5.6), ("clinic/porthole", -2.8, 6.1), ("clinic/steelShelf", -3.8, 2.2),
             ("clinic/steelShelf", -0.9, 2.2), ("clinic/steelShelf", 2, 2.2), ("clinic/counter", 3.8, 0), ("clinic/hamsterWheel", 4.9, 2.2),
             ("clinic/labBench", -1.4, -3.2), ("clinic/trolley", 2.8, -4.5));
-        stage.Prop("OBJXianweijing", "props/microscope", (Right - 1.4, -0.25)).Add(new OBJXianweijingController());
+        Microscope(stage, (Right - 1.4, -0.25));
         stage.Item(Items.Sample1, (Right - 3.8, 3.2)).Scaled(1.2);
         stage.Item(Items.Sample2, (Right - 0.9, 3.2)).Scaled(1.2);
         stage.Item(Items.Sample3, (Right + 2, 3.2)).Scaled(1.2);
@@ -37,6 +37,19 @@ static class Day26Scene
         };
         closeUp.AddCloseButton(script.callback_btnCloseXianWeiJing);
         stage.Direct(script);
+    }
+
+    /// <summary>Its sign asks for a tap, and asks harder when something is dropped on it.</summary>
+    static void Microscope(LevelStage stage, Vec at)
+    {
+        var microscope = stage.Prop("OBJXianweijing", "props/microscope", at).Touchable(new Box(-3.3, -1.75, 1.3, 1.75));
+        var sign = microscope.AddPicture("props/lookSign", (-2.2, 0.7));
+        microscope.Add(new OBJXianweijingController());
+        microscope.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        {
+            if (contact.otherOBJ == microscope)
+                sign.Play("insist");
+        });
     }
 
     static void CueReactions(Node rack, Node pot, Node girl)

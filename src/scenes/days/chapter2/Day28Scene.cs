@@ -10,11 +10,11 @@ static class Day28Scene
     {
         stage.Room("ward");
 
-        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/heartMonitor", -0.9, 2.7),
-            ("clinic/wardBed", -2, 0.85), ("clinic/heartBalloons", 5.3, 2.1),
-            ("clinic/trolley", 3, -0.3), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
-        stage.Item(Items.Pillow, (Left - 2.8, 1.95));
-        stage.Item(Items.WhiteCat, (Left + 2.9, 1.95));
+        stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/wardBed", -2.5, 0.85),
+            ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
+        stage.Item(Items.Pillow, (Left - 3.3, 1.95));
+        stage.Item(Items.WhiteCat, (Left + 3.1, 1.15)).Scaled(1.2);
+        stage.Root.Add(new ItemLook(Items.WhiteCat, "costume"));
 
         stage.Furnish(Middle, ("clinic/heartGarland", -3.5, 3.9), ("clinic/kennels", -3.6, 0.9), ("clinic/heartBalloons", 5, 2.3),
             ("clinic/heartRug", -0.4, -4.6));
@@ -35,6 +35,7 @@ static class Day28Scene
         cat.Node.AddPicture("props/heartSwarm").Hidden();
 
         StageTheDisguise(stage, uncle, dream, girl.Node);
+        StageTheRefusal(cat.Node, dream);
         StageTheReactions(cat.Node, heart, girl.Node);
         stage.Direct(new Day28Controller { m_OActorGirl = girl, m_OCat = cat });
     }
@@ -43,6 +44,11 @@ static class Day28Scene
     static void StageTheDisguise(LevelStage stage, Node uncle, Node dream, Node girl)
     {
         var puff = stage.Root.AddPicture("props/smoke", uncle.Position + (0, 1)).InOrder(Orders.Cat).SoundingOn("shiziSmoke", "smoke");
+        uncle.SoundingOn("giggle", "laugh").CueOnNote(Notes.DashuClicked, () =>
+        {
+            if (!puff.IsPlaying("shiziSmoke"))
+                uncle.Play("giggle");
+        });
         uncle.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
         {
             if (!contact.selfOBJ.IsPlaying("baimao"))
@@ -54,6 +60,15 @@ static class Day28Scene
             girl.Play("coatGiggle");
         });
     }
+
+    /// <summary>With nobody to give it to, the cat has no use for the heart, and turns back to its dream.</summary>
+    static void StageTheRefusal(Node cat, Node dream) =>
+        cat.SoundingOn("pine", "mew").Cue("pine", 0.7, () => dream.Play("swell"))
+            .CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+            {
+                if (contact.otherOBJ == cat && cat.Collider.Enabled && Items.KeyOf(contact.selfOBJ.Name) == Items.Heart)
+                    cat.Play("pine");
+            });
 
     static void StageTheReactions(Node cat, Node heart, Node girl)
     {

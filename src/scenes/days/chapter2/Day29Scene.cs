@@ -22,12 +22,11 @@ static class Day29Scene
         foreach (var (picture, places) in Queue)
             stage.Furnish(Left, [.. places.Select(place => (picture, place.X, place.Y))]);
 
-        stage.Furnish(Middle, ("clinic/weightChart", -3.2, 4.9), ("clinic/porthole", 4, 5.6), ("clinic/dripStand", -5.2, 0.9),
-            ("clinic/floorMat", -1.6, -4.8));
+        stage.Furnish(Middle, ("clinic/weightChart", 3.8, 5.2), ("clinic/porthole", -3.6, 6), ("clinic/floorMat", 2, -4.7));
         var scale = stage.Root.AddPicture("props/scale", (1.6, -0.2), "OBJTiZhongCheng").InOrder(Orders.Furniture);
         var needle = scale.AddPicture("props/scaleNeedle", (1.3, 1.7));
-        var vet = stage.Uncle((2.95, -3.3), "cast/uncle").Node.Playing("doctorIdle").Mirrored();
-        var girl = stage.Girl((-2.7, -2.2), "girlzzidle").Node;
+        var vet = stage.Uncle((-3.5, 1.5), "cast/uncle").Node.Scaled(0.9).Playing("doctorIdle");
+        var girl = stage.Girl((-2, -3.85), "girlzzidle").Node.Scaled(0.9);
         var cat = stage.Cat(Day29Controller.OnTheScale, GameActorsState.ActorsZhayanjing, "smug");
         var clawMarks = cat.Node.AddPicture("props/clawMarks", (-1.2, 1.2)).Hidden();
         clawMarks.Shown += () => clawMarks.Play("slash");

@@ -33,7 +33,8 @@ static class Day30Scene
         var button = stage.Prop("OBJXguangjikaiguan", "props/xrayButton", (Right + 2.7, -0.3));
         button.Add(new OBJXguangjikaiguanController { clickedsound = button.AddSound("xray") });
 
-        stage.Direct(new Day30Controller { m_Obox01 = first, m_Xguangji = machine, m_OBJTV = Screen(stage, (Right + 2.9, 4.2)) });
+        var screen = Screen(stage, (Right + 2.9, 4.2), machine);
+        stage.Direct(new Day30Controller { m_Obox01 = first, m_Xguangji = machine, m_OBJTV = screen });
     }
 
     /// <summary>A box as it was delivered: not taped, and not to be picked up.</summary>
@@ -45,6 +46,9 @@ static class Day30Scene
 
         void Wriggle() => box.RotateTo(3, 0.09).Yoyo(4);
         box.World.Tweens.After(box, 1 + bay * 1.3, Wriggle).ThenEvery(3.9, Wriggle);
+
+        // It hops forward as it rattles, which keeps his arms clear of the arrows.
+        box.Cue("showdashu", 0, () => box.InOrder(Orders.Girl).JumpTo(((bay - 1) * 1.9, -4.4), height: 0.5, jumps: 2, 0.6));
         return box.Cue("showdashu", 0.85, () =>
         {
             girl.Scale = (Math.Sign(box.Position.X - girl.Position.X), 1);
@@ -52,27 +56,28 @@ static class Day30Scene
         });
     }
 
-    static OBJTVcontroller Screen(LevelStage stage, Vec at)
+    static OBJTVcontroller Screen(LevelStage stage, Vec at, Node machine)
     {
         var screen = stage.Root.AddPicture("props/xrayScreen", at, "OBJTV").InOrder(Orders.Furniture);
         return screen.Add(new OBJTVcontroller
         {
-            content01 = Skeleton(screen, "dog"),
-            content02 = Skeleton(screen, "cat"),
-            content03 = Skeleton(screen, "uncle"),
+            content01 = Skeleton(screen, "dog", machine),
+            content02 = Skeleton(screen, "cat", machine),
+            content03 = Skeleton(screen, "uncle", machine),
         });
     }
 
-    /// <summary>The flash is too short to read, so each picture leaves an afterglow.</summary>
-    static Node Skeleton(Node screen, string who)
+    /// <summary>The flash is too short to read, so each picture leaves an afterglow, which goes when the box does.</summary>
+    static Node Skeleton(Node screen, string who, Node machine)
     {
         Node Unlit(string name) => screen.AddPicture("props/skeletons", name: name).Playing(who).Tinted(Color.White.WithAlpha(0));
         var (glow, flash) = (Unlit($"{who} afterglow"), Unlit($"{who} skeleton"));
+        glow.CueOnNote(Notes.DashuClicked, () => glow.Opacity = machine.Collider.Enabled ? 0 : glow.Opacity);
         return flash.CueOnNote(Notes.XRayOn, () =>
         {
             glow.World.Tweens.KillAllOf(glow);
-            glow.Sprite.Color = flash.Sprite.Color;
-            Gags.Dissolve(glow, 1.4).Delayed(1.2);
+            (glow.Sprite.Color, glow.Opacity) = (flash.Sprite.Color, 1);
+            Gags.Dissolve(glow, 1).Delayed(5.5);
         });
     }
 

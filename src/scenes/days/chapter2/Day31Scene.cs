@@ -22,14 +22,14 @@ static class Day31Scene
         var dog = stage.Dog((Left - 3.5, -4.3));
         dog.Node.Playing("dogsit").Under(stage.Group("Dog", (0.4, -0.05))).CueOnNote(Notes.DogClicked, dog.effect_DogJiao);
 
-        stage.Furnish(Middle, ("clinic/hatchingChart", 1.2, 4.9), ("clinic/jellyfishTank", -4.6, 2), ("clinic/tortoise", 3.6, -5.1));
+        stage.Furnish(Middle, ("clinic/hatchingChart", 1.2, 4.9), ("clinic/jellyfishTank", -5.1, 2), ("clinic/tortoise", 3.6, -5.1));
         stage.Scenery("pawTrail", (-3.9, -5.2)).Turned(90);
         var tank = stage.Root.AddPicture("props/fishTank", (1.2, -0.9)).InOrder(Orders.Furniture).Sounding("bubbles");
 
         // The whole water takes the egg, not just the column of bubbles.
         var bubbles = stage.Prop("effectqipao", "props/tankBubbles", (2.1, 0)).Touchable(new Box(-3.4, -1.8, 1.6, 1.8));
         var fishBowl = stage.Item(Items.FishBowl, (2.1, -0.85)).InOrder(Orders.Cat).SoundingOn("emptyToFish", "plop", 0.45).Hidden();
-        var vet = stage.Uncle((-2.6, -1.6), "cast/uncle").Node.Playing("doctorIdle").OutOfReach();
+        var vet = stage.Uncle((-2.75, 0.7), "cast/uncle").Node.Scaled(0.88).Playing("doctorIdle").OutOfReach();
         bubbles.CueOnce(() => !bubbles.Collider.Enabled, () => bubbles.Play("surge"));
         bubbles.Cue("surge", 3.4, () => vet.Play("doctorLaugh")).Cue("surge", 5.2, () => vet.Play("doctorIdle"));
 

@@ -29,7 +29,7 @@ static class Day34Scene
         var vet = Vet(stage, door);
 
         var policeman = stage.Root.AddPicture("cast/policeman", (Right - 9, -3), "OBJPolice").InOrder(Orders.Cat).Hidden()
-            .Under(stage.Group("Beat", (-1.2, -1.6))).SoundingOn("whistle", "whistle");
+            .Under(stage.Group("Beat", (-0.6, -1.6))).SoundingOn("whistle", "whistle");
         policeman.Shown += () =>
         {
             policeman.Play("whistle");
@@ -66,8 +66,11 @@ static class Day34Scene
     {
         var vet = stage.Root.AddPicture("cast/uncle", (Right, -2), "OBJdashu").InOrder(Orders.Item).Playing("doctorIdle")
             .Tinted(Color.White.WithAlpha(0));
+
+        // Shifted, so that he stops beside the patient's face.
+        vet.Under(stage.Group("Bedside", (0.85, -0.1)));
         var pocketed = Pocket(vet, (1.45, -0.9)).Hidden();
-        var magnet = stage.Item(Items.BlueMagnet, (Right + 1.6, -2)).Hidden().Sounding("boing");
+        var magnet = stage.Item(Items.BlueMagnet, (Right + 2.45, -2.1)).Hidden().Sounding("boing");
         return vet.Cue("doctorDashuCheck", 0, () =>
             {
                 if (door.IsOpen)
@@ -81,7 +84,7 @@ static class Day34Scene
                 pocketed.Hide();
                 magnet.Show();
                 magnet.Sound.Play();
-                magnet.JumpTo((Right + 2.8, -4.6), height: 1.2, jumps: 2, 0.7);
+                magnet.JumpTo((Right + 3.5, -4.8), height: 1.2, jumps: 2, 0.7);
             });
     }
 

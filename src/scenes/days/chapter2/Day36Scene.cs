@@ -23,9 +23,12 @@ static class Day36Scene
         var codeLock = inputBox.Add(new OBJInputBoxController { OBJEffectSource = inputBox.AddSound("beep") });
         var pad = stage.InputBoxPad(Code[0].Level, Code[1].Level, Code[2].Level);
         pad.AddBadges(Code, (badge, digit) => badge.AddPlate("Lamp", Vec.Zero, (0.8, 0.8), digit.Colour, shadow: 0));
+
+        // The pad sits low and dims the room only a little, so that the tubes can be read over it.
+        pad.Node.Tinted(Palette.Ink.WithAlpha(0.25)).Child("scene").LocalPosition = (0, -2.3);
         pad.Node.Shown += codeLock.OBJEffectSourcePlay;
 
-        var vet = stage.Uncle((-3.8, -3.75), "cast/uncle").Node.Scaled(0.85).Playing("doctorIdle");
+        var vet = stage.Uncle((-3.8, -3.95), "cast/uncle").Node.Scaled(0.77).Playing("doctorIdle");
         var girl = stage.Girl((1.2, -3.6), "coatIdleLeft").Node;
         var script = new Day36Controller { m_bombLayer = pad, m_OCat = cat, m_OActorGirl = girl };
         stage.Direct(script);

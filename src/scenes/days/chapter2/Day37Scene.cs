@@ -26,15 +26,15 @@ static class Day37Scene
         var clock = stage.Clock((Right + 2.4, 4));
         var microwave = stage.Microwave(Vec.Zero);
         microwave.Node.SetParent(stage.Group("Worktop", Chamber).Scaled(1.25), keepPlace: false);
-
-        // The ice shrinks to fit the chamber, and must stay easy to take out again.
-        microwave.Node.Cue("closegate", 0, () =>
-        {
-            if (microwave.itemsContained is { Exists: true } ice)
-                ice.Touchable(Box.Sized(2, 2));
-        });
+        microwave.Node.Add(new MicrowaveTimer(microwave, clock));
+        StandTheIceOnThePlate(microwave.Node);
         var key = stage.Prop(Items.Key, $"items/{Items.Key}", Chamber).InOrder(Orders.Item).Hidden().SoundingOn("redKey", "fizz");
-        key.Add(new OBJkeyController());
+        key.Scaled(0.85).Touchable(Box.Sized(2.2, 1.8)).Add(new OBJkeyController());
+        key.Cue("redKey", 0.2, () =>
+        {
+            key.MoveBy((0, -0.35), 0.35).Eased(Ease.OutBounce);
+            key.RotateTo(-26, 0.2);
+        });
 
         var closeUp = stage.Root.AddPicture("cast/girl", (Right + 2.5, -2.1), "girlImage").InOrder(Orders.Girl).Scaled(1.4).Mirrored()
             .Playing("girlzzidle").Tinted(Color.White.WithAlpha(0));
@@ -50,6 +50,14 @@ static class Day37Scene
             m_girlImage = closeUp,
         });
     }
+
+    /// <summary>The script halves the ice; its clip makes up for that, so that it is the size of the key that it turns into.</summary>
+    static void StandTheIceOnThePlate(Node microwave) => microwave.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+    {
+        var ice = contact.selfOBJ;
+        if (Items.KeyOf(ice.Name) == Items.IceKey)
+            ice.CueOnce(() => ice.Parent == microwave, () => ice.Touchable(Box.Sized(3, 2.4)).Play("onThePlate"));
+    });
 
     /// <summary>It takes her a moment to notice. From then on the key is part of her picture.</summary>
     static void BurnHerFingers(Node closeUp, Node key) =>

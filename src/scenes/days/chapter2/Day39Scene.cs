@@ -22,8 +22,11 @@ static class Day39Scene
         var uncle = stage.Uncle((-3.2, -0.4)).Node;
         var box = stage.Item(Items.Box1, uncle.Position).Hidden();
         box.Shown += () => box.Play("dashujiaodai");
-        var girl = stage.Girl((2.75, -3.4), "girlzzidle").Node.Mirrored().InOrder(FlyingSaucer.InFront);
-        var cat = stage.Cat((0.45, 7.35), GameActorsState.ActorsStayOnGuizi, "02");
+        var girl = stage.Girl((2.25, -3.9), "girlzzidle").Node.Scaled(0.9).Mirrored().InOrder(FlyingSaucer.InFront);
+
+        // Its tail is towards the middle, where the dome and the hatch have room for it.
+        var cat = stage.Cat((0.5, 7.25), GameActorsState.ActorsStayOnGuizi, "02");
+        cat.Node.Scaled(0.85).Mirrored();
         var saucer = new FlyingSaucer(stage, cat.Node, girl, wish);
         saucer.ShinesOn(spot);
         uncle.Cue("showdashu", 0.8, saucer.Startle);

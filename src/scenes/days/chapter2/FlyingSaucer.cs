@@ -91,8 +91,9 @@ sealed class FlyingSaucer
     /// <summary>The cat comes down the beam, and the uncle gets its seat.</summary>
     void StageTheCatsReturn() => _cat.CueOnce(() => Beam.ActiveSelf && _cat.Position.Y < HatchHeight, () =>
     {
-        _cat.Play("cathappymusic");
+        _cat.ScaleTo((-1, 1), 0.6).Delayed(0.3);
         _girl.Play("coatCheer");
+        Later(0.3, () => _cat.Play("cathappymusic"));
         Later(0.7, () =>
         {
             _uncle.Show();
