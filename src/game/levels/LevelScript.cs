@@ -8,6 +8,9 @@ public abstract class LevelScript : GameComponent
     readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
 
+    /// <summary>An item has touched something, and no rule has taken it.</summary>
+    public event Action<Drop>? DropRefused;
+
     protected DaysController Level => Node.Get<DaysController>();
 
     /// <summary>The first days lock the input at every contact, before any rule is tried.</summary>
@@ -127,6 +130,12 @@ public abstract class LevelScript : GameComponent
         Log($" the obj is :{drop.Touched.Name}");
         if (LocksEveryDrop)
             Lock();
-        (_rules.Find(rule => rule.Matches(drop)).Act ?? SendBack)(drop);
+        (_rules.Find(rule => rule.Matches(drop)).Act ?? Refuse)(drop);
+    }
+
+    void Refuse(Drop drop)
+    {
+        SendBack(drop);
+        DropRefused?.Invoke(drop);
     }
 }

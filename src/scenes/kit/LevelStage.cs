@@ -18,7 +18,7 @@ public sealed class LevelStage
     public LevelFrame Frame { get; }
 
     /// <summary>Hands the stage to the day's script.</summary>
-    public void Direct(LevelScript script) => Root.Add(script);
+    public void Direct(LevelScript script) => Root.Add(script).DropRefused += drop => SayNo(drop.Touched);
 
     public void Room(string name) => Root.AddPicture($"rooms/{name}").InOrder(Orders.Room);
 
@@ -90,5 +90,12 @@ public sealed class LevelStage
     {
         var lion = Prop("OBJshizi", "cast/lion", at).InOrder(Orders.Cat).Playing("shiziidle");
         return lion.Add(new OBJshiziController { effect_ShiziJiao = lion.AddSound("roar") });
+    }
+
+    // Whoever is offered the wrong thing shakes, so that the player knows that the drop was seen.
+    static void SayNo(Node actor)
+    {
+        if (actor.Rotation == 0 && actor.Find<Sprite>()?.Picture.Name.StartsWith("cast/", StringComparison.Ordinal) is true)
+            actor.RotateTo(6, 0.08).Then(() => actor.RotateTo(-6, 0.12).Yoyo(3).Then(() => actor.RotateTo(0, 0.08)));
     }
 }

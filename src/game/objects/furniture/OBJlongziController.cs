@@ -14,6 +14,14 @@ public sealed class OBJlongziController : Tappable
 
     public void closeLongzi() => Swing(DoorState.closed, shown: closeDoor, hidden: openDoor);
 
+    public void hitObjState()
+    {
+        if (mDoorState == DoorState.closed)
+            openLongzi();
+        else
+            closeLongzi();
+    }
+
     public void effect_opengate_play() => effect_opengate.Play();
 
     /// <summary>Opens the cage and takes off its padlock, which is its fourth child.</summary>

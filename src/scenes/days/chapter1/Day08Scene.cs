@@ -24,8 +24,8 @@ static class Day08Scene
         var crack = stage.Crack((-2.4, 3.2)).Node;
         var dark = new Darkness(stage, switchAt: (2.2, 3));
 
-        // The stretch keeps the resting beam below the picture.
-        dark.ShiftAim(Lift + (0, 1.2), scale: 1.3);
+        // Players aim at the face. The stretch keeps the resting beam below the picture.
+        dark.ShiftAim(Lift + (0, 1.45), scale: 1.3);
         var girl = stage.Girl((3.3, -2.5)).Node;
         var floor = stage.Group("Floor", Lift);
         var uncle = stage.Uncle(Lift + (0, -4));
