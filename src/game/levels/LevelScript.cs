@@ -3,7 +3,7 @@ using static Quillmoor.Game.gameCameraController;
 namespace Quillmoor.Game;
 
 /// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
-public abstract class LevelScript : GameComponent
+public abstract partial class LevelScript : GameComponent
 {
     readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
@@ -52,35 +52,6 @@ public abstract class LevelScript : GameComponent
     protected void Lose(int level, int story) => GameManager.GameLose(level, story);
 
     protected void Tell(string textKey) => GameManager.GameTips(Text(textKey));
-
-    /// <summary>The uncle jumps out of hiding, and that is the end of the day.</summary>
-    protected void UncleJumpsOut(OBJdashuController uncle, int level, int story)
-    {
-        Lock();
-        uncle.playShow();
-        After(2.5, () => Lose(level, story));
-    }
-
-    /// <summary>The loose arrow clicks into its socket, and the left view is open for good.</summary>
-    protected void LayTheArrow(Drop drop)
-    {
-        OpenLeftView();
-        drop.Item.Destroy();
-        SoundManager.effect_btnSource();
-    }
-
-    /// <summary>The hammer is swung at the crack that it touched, and is used up as the wall bursts.</summary>
-    protected Sequence BreakTheWall(Drop drop, Vec? hammerAt = null)
-    {
-        Log(Items.Hammer);
-        Gags.SwingHammer(drop.Item, hammerAt ?? (-3.632766, 2.989798, 2));
-        return After(0.65, () =>
-        {
-            SoundManager.effect_LieFeng();
-            drop.Touched.Play("liefeng");
-            drop.Item.Destroy();
-        });
-    }
 
     /// <summary>Keeps the left arrow away while the middle view shows.</summary>
     protected void CloseLeftView() => SetViews(leftClosed: true, _rightViewClosed);
