@@ -50,3 +50,17 @@ sealed class TemporaryFolder : IDisposable
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }
+
+/// <summary>Shorthands for the tests that play the game.</summary>
+static class Playing
+{
+    /// <summary>The session that these route steps leave behind.</summary>
+    public static Session Play(string steps) => new StepRunner().Run(steps).Session;
+
+    /// <summary>The only object of that name.</summary>
+    public static Node One(this Session session, string name) => session.Named(name).Single();
+
+    /// <summary>The only component of that class, wherever it is.</summary>
+    public static T One<T>(this Session session) where T : Component =>
+        session.World.AllNodes.Select(node => node.Find<T>()).OfType<T>().Single();
+}

@@ -29,7 +29,7 @@ public class GeneratorDayTests
     {
         var runner = new StepRunner().Run($"{ReachForTheLever}; wait 2.1");
         runner.Session.Wait(delay);
-        var sparks = runner.Run($"drag {Items.GeneratorLever} OBJFadianji; wait 0.5").Session.Named("OBJFlash").Single();
+        var sparks = runner.Run($"drag {Items.GeneratorLever} OBJFadianji; wait 0.5").Session.One("OBJFlash");
         var alphas = new List<double>();
         runner.Session.Stepped += () => alphas.Add(sparks.Sprite.Color.A);
 
