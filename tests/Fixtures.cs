@@ -3,8 +3,11 @@ namespace Quillmoor.Tests;
 /// <summary>A world with nothing in it, for testing the platform by itself.</summary>
 public abstract class EmptyWorld
 {
-    protected EmptyWorld() =>
-        World = new World(new Host { Content = Content.Shipped, Store = new MemoryStore(), Random = new Random(1), Log = Log.Add }, (720, 960));
+    protected EmptyWorld()
+    {
+        var host = new Host { Content = Content.Shipped, Store = new MemoryStore(), Random = new Random(1), Log = Log.Add };
+        World = new World(host, (720, 960));
+    }
 
     protected World World { get; }
     protected List<string> Log { get; } = [];

@@ -11,8 +11,10 @@ public class GeneratorDayTests
     {
         var runner = new StepRunner().Run(ReachForTheLever);
         var world = runner.Session.World;
-        var girls = world.AllNodes.Where(node => node.Find<Sprite>()?.Picture.Name == "cast/girl" && node.IsWithin(world.Scene)).ToList();
-        bool Shows(Node girl) => girl.Sprite.Color.A > 0 && (world.Camera.Sees(girl.Position - (2, 0)) || world.Camera.Sees(girl.Position + (2, 0)));
+        var girls = world.AllNodes
+            .Where(node => node.Find<Sprite>()?.Picture.Name == "cast/girl" && node.IsWithin(world.Scene)).ToList();
+        bool Shows(Node girl) =>
+            girl.Sprite.Color.A > 0 && (world.Camera.Sees(girl.Position - (2, 0)) || world.Camera.Sees(girl.Position + (2, 0)));
         var mostAtOnce = 0;
         runner.Session.Stepped += () => mostAtOnce = Math.Max(mostAtOnce, girls.Count(Shows));
 

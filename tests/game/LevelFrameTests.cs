@@ -86,7 +86,8 @@ public class LevelFrameTests
             session.Wait(0.2);
         }
         session.Wait(1);
-        Assert.Equal((x, x > -1, x < 1), (session.World.Camera.Node.Position.X, session.View!.m_btnArrowleft.ActiveSelf, session.View.m_btnArrowright.ActiveSelf));
+        Assert.Equal(x, session.World.Camera.Node.Position.X);
+        Assert.Equal((x > -1, x < 1), (session.View!.m_btnArrowleft.ActiveSelf, session.View.m_btnArrowright.ActiveSelf));
     }
 
     [Theory]

@@ -76,7 +76,8 @@ public class MenuTests
 
     [Fact]
     public void TheStoreButtonsComeWithAStorePage() =>
-        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") }).Run("tap btnRate; tap btnFeedback");
+        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") })
+            .Run("tap btnRate; tap btnFeedback");
 
     [Fact]
     public void TheIntroOfADayPastTheLastNeverLeaves()

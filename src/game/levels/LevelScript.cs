@@ -31,11 +31,11 @@ public abstract partial class LevelScript : GameComponent
 
     /// <summary>Adds a rule for an item on the object of that whole name. The first rule that matches acts.</summary>
     protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null) =>
-        _rules.Add((drop => items.Contains(drop.Key) && targets.Contains(drop.Touched.Name) && (when?.Invoke() ?? true), act));
+        AddRule(items, touched => targets.Contains(touched.Name), act, when);
 
     /// <summary>Adds a rule for an item on another item, which may have been in the bar and bear a suffix.</summary>
     protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null) =>
-        _rules.Add((drop => items.Contains(drop.Key) && targetKeys.Contains(Items.KeyOf(drop.Touched.Name)) && (when?.Invoke() ?? true), act));
+        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when);
 
     /// <summary>What becomes of a drop that no rule takes.</summary>
     protected virtual void SendBack(Drop drop) => After(0.05, () => HandToBar(drop.Item));
@@ -61,6 +61,9 @@ public abstract partial class LevelScript : GameComponent
     protected void CloseRightView() => SetViews(_leftViewClosed, rightClosed: true);
 
     protected void CloseSideViews() => SetViews(leftClosed: true, rightClosed: true);
+
+    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when) =>
+        _rules.Add((drop => items.Contains(drop.Key) && isTarget(drop.Touched) && (when?.Invoke() ?? true), act));
 
     void SetViews(bool leftClosed, bool rightClosed)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Day 24: the goose has swallowed the cage's key. Her own feed brings it out, and the shower makes it fit to touch.</summary>
+/// <summary>Day 24: the goose has swallowed the cage's key. Her own feed brings it out, and the shower makes it clean.</summary>
 public sealed class Day24Controller : ClinicScript
 {
     public required OBJCatController m_OCat { get; init; }

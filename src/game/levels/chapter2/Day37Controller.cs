@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Day 37: the key is frozen in ice. Five taps of the clock thaw it in the microwave, and leave it too hot to touch.</summary>
+/// <summary>Day 37: the key is frozen in ice. Five taps of the clock thaw it in the microwave, but leave it red-hot.</summary>
 public sealed class Day37Controller : ClinicScript
 {
     public const int TapsToThaw = 5;
