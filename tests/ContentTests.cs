@@ -31,7 +31,8 @@ public class ContentTests
         Assert.Empty(Named("""\b(?:Play|Playing|IsPlaying|Hold|Cue|SoundingOn|Roar|Stir|Idle|Go|Flick)\("(\w+)"[,)]""").Except(clips));
 
         Assert.Empty(Named("\"((?:cast|props|items|rooms|scenery|ui|screens|cards|days)/[\\w/-]+)\"").Except(Pictures.NamesIn("")));
-        Assert.All(Named("""(?:AddSound\(|Sounding\(|SoundingOn\("\w+", |sound: )"(\w+)["]"""), sound => Assert.True(Content.Shipped.SoundLength(sound) > 0));
+        Assert.All(Named("""(?:AddSound\(|Sounding\(|SoundingOn\("\w+", |sound: )"(\w+)["]"""),
+            sound => Assert.True(Content.Shipped.SoundLength(sound) > 0));
         Assert.Empty(Named("""\b(?:Text|Tell|AddText|LocalizationText)\("(\w+)["]""").Except(Texts.Keys));
 
         var items = typeof(Items).GetFields().Select(field => $"items/{field.GetValue(null)}");
@@ -64,7 +65,8 @@ public class ContentTests
 
             var reached = Route.ReadFile(Repository.PathOf($"tests/routes/day{day}.play"))
                 .Where(route => !route.Lines.Any(line => line.Text.StartsWith("give")))
-                .SelectMany(route => route.Lines.Select(line => Regex.Match(line.Text, @"^expect (?:lose )?(clear|\d+-\d)").Groups[1].Value));
+                .SelectMany(route => route.Lines)
+                .Select(line => Regex.Match(line.Text, @"^expect (?:lose )?(clear|\d+-\d)").Groups[1].Value);
             var endings = day == "38b" ? ["38-1"] : Endings.Keys.Where(key => key.StartsWith($"{int.Parse(day)}-"));
             Assert.Empty(endings.Append("clear").Except(reached));
         }

@@ -3,8 +3,11 @@ namespace Quillmoor.Tests;
 /// <summary>A world with nothing in it, for testing the platform by itself.</summary>
 public abstract class EmptyWorld
 {
-    protected EmptyWorld() =>
-        World = new World(new Host { Content = Content.Shipped, Store = new MemoryStore(), Random = new Random(1), Log = Log.Add }, (720, 960));
+    protected EmptyWorld()
+    {
+        var host = new Host { Content = Content.Shipped, Store = new MemoryStore(), Random = new Random(1), Log = Log.Add };
+        World = new World(host, (720, 960));
+    }
 
     protected World World { get; }
     protected List<string> Log { get; } = [];
@@ -49,4 +52,18 @@ sealed class TemporaryFolder : IDisposable
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
+}
+
+/// <summary>Shorthands for the tests that play the game.</summary>
+static class Playing
+{
+    /// <summary>The session that these route steps leave behind.</summary>
+    public static Session Play(string steps) => new StepRunner().Run(steps).Session;
+
+    /// <summary>The only object of that name.</summary>
+    public static Node One(this Session session, string name) => session.Named(name).Single();
+
+    /// <summary>The only component of that class, wherever it is.</summary>
+    public static T One<T>(this Session session) where T : Component =>
+        session.World.AllNodes.Select(node => node.Find<T>()).OfType<T>().Single();
 }

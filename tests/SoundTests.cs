@@ -2,6 +2,7 @@ using Quillmoor.Desktop;
 
 namespace Quillmoor.Tests;
 
+/// <summary>The sound files, as the mixer plays them.</summary>
 public class SoundTests
 {
     [Fact]

@@ -1,6 +1,3 @@
-using Quillmoor.Game;
-using Quillmoor.Playtest;
-
 namespace Quillmoor.Tests;
 
 /// <summary>The hands of the wall clock, in both of its modes.</summary>
@@ -18,7 +15,7 @@ public class ClockTests
         {
             mObjshizhen = face.AddChild("Hours"),
             mObjfenzhen = face.AddChild("Minutes"),
-            effect_clicked = face.Add(new Platform.AudioSource("clock")),
+            effect_clicked = face.Add(new AudioSource("clock")),
             manualControll = manual,
             mtimeSpeed = speed,
         });

@@ -45,8 +45,8 @@ public class CodeDialogTests
     {
         var digits = Enumerable.Range(1, 30).SelectMany(seed =>
         {
-            var session = new StepRunner().Run($"seed {seed}; day 16; {Listening}; solve safe; tap OBJCat; expect clear").Session;
-            return "123".Select(wheel => session.Named($"btnItem0{wheel}").Single().Child("Text").Label.Text);
+            var session = Play($"seed {seed}; day 16; {Listening}; solve safe; tap OBJCat; expect clear");
+            return "123".Select(wheel => session.One($"btnItem0{wheel}").Child("Text").Label.Text);
         });
         Assert.Equal("012345678", string.Concat(digits.Distinct().Order()));
     }
@@ -56,7 +56,7 @@ public class CodeDialogTests
     [InlineData(Listening, 9, 1)]
     public void WheelsAreSilentWithoutTheStethoscope(string before, int ticks, int clunks)
     {
-        var sounds = new StepRunner().Run($"day 16; {before}; tap OBJBaoxiangui; tap btnItem02 10").Session.Sounds;
+        var sounds = Play($"day 16; {before}; tap OBJBaoxiangui; tap btnItem02 10").Sounds;
         Assert.Equal((ticks, clunks), (sounds.Count(sound => sound == "tick"), sounds.Count(sound => sound == "clunk")));
     }
 
@@ -78,7 +78,7 @@ public class CodeDialogTests
     [Fact]
     public void TheSliderSetsTheMusic()
     {
-        var session = new StepRunner().Run("day 16; tap OBJBaoxiangui; wait 0.5; tap Slider").Session;
+        var session = Play("day 16; tap OBJBaoxiangui; wait 0.5; tap Slider");
         Assert.Equal(0.5, session.World.Shared<SoundManager>().bmgSource.Volume, 0.02);
     }
 }

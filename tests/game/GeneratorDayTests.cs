@@ -11,8 +11,10 @@ public class GeneratorDayTests
     {
         var runner = new StepRunner().Run(ReachForTheLever);
         var world = runner.Session.World;
-        var girls = world.AllNodes.Where(node => node.Find<Sprite>()?.Picture.Name == "cast/girl" && node.IsWithin(world.Scene)).ToList();
-        bool Shows(Node girl) => girl.Sprite.Color.A > 0 && (world.Camera.Sees(girl.Position - (2, 0)) || world.Camera.Sees(girl.Position + (2, 0)));
+        var girls = world.AllNodes
+            .Where(node => node.Find<Sprite>()?.Picture.Name == "cast/girl" && node.IsWithin(world.Scene)).ToList();
+        bool Shows(Node girl) =>
+            girl.Sprite.Color.A > 0 && (world.Camera.Sees(girl.Position - (2, 0)) || world.Camera.Sees(girl.Position + (2, 0)));
         var mostAtOnce = 0;
         runner.Session.Stepped += () => mostAtOnce = Math.Max(mostAtOnce, girls.Count(Shows));
 
@@ -29,7 +31,7 @@ public class GeneratorDayTests
     {
         var runner = new StepRunner().Run($"{ReachForTheLever}; wait 2.1");
         runner.Session.Wait(delay);
-        var sparks = runner.Run($"drag {Items.GeneratorLever} OBJFadianji; wait 0.5").Session.Named("OBJFlash").Single();
+        var sparks = runner.Run($"drag {Items.GeneratorLever} OBJFadianji; wait 0.5").Session.One("OBJFlash");
         var alphas = new List<double>();
         runner.Session.Stepped += () => alphas.Add(sparks.Sprite.Color.A);
 

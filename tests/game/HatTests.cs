@@ -8,8 +8,8 @@ public class HatTests
     [InlineData(5, true)]
     public void QuickTapsLeaveTheHatWhereItsStateSays(int taps, bool lifted)
     {
-        var session = new StepRunner().Run("day 20").Session;
-        var hat = session.Named("OBJmaozi00").Single().Get<OBJmaoziController>();
+        var session = Play("day 20");
+        var hat = session.One("OBJmaozi00").Get<OBJmaoziController>();
         var content = hat.itemContained!;
         var (hatAt, contentAt) = (hat.Node.Position.Y, content.Position.Y);
 
@@ -28,8 +28,8 @@ public class HatTests
     [Fact]
     public void TheShuffleEndsInItsFixedOrderEvenIfAHatIsLiftedWhileItSlides()
     {
-        var session = new StepRunner().Run("day 13; wait 0.5").Session;
-        var hats = Enumerable.Range(0, 4).Select(number => session.Named($"OBJmaozi0{number}").Single()).ToArray();
+        var session = Play("day 13; wait 0.5");
+        var hats = Enumerable.Range(0, 4).Select(number => session.One($"OBJmaozi0{number}")).ToArray();
         var start = hats.Select(hat => hat.Position).ToArray();
 
         session.WaitUntil(() => !session.IsLocked, 5);

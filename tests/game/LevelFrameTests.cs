@@ -21,7 +21,7 @@ public class LevelFrameTests
     public void A_full_bar_releases_the_lock_and_leaves_the_object_to_be_picked_up()
     {
         var runner = new StepRunner().Run($"{FillTheBar}; give {Items.Heart}");
-        var wool = runner.Session.Named(Items.Wool).Single().Hidden().OutOfReach();
+        var wool = runner.Session.One(Items.Wool).Hidden().OutOfReach();
         runner.Session.View!.GameLock();
         runner.Session.World.Notifications.Post(Notes.PickUp, wool);
         runner.Run($"""
@@ -37,7 +37,7 @@ public class LevelFrameTests
     {
         var runner = new StepRunner().Run(start);
         foreach (var item in new[] { Items.Wool, second })
-            runner.Session.World.Notifications.Post(Notes.PickUp, runner.Session.Named(item).Single());
+            runner.Session.World.Notifications.Post(Notes.PickUp, runner.Session.One(item));
         runner.Run($"expect bar {bar}");
     }
 
@@ -66,7 +66,7 @@ public class LevelFrameTests
         Assert.Equal((1, "l"), (session.Data.getLevelMax(), session.Data.getAchievementStateByIndex(2)));
 
         session.Data.setAchieveStateByAchieveIndex(3, "r");
-        session.Named("btnClose").Single().Show();
+        session.One("btnClose").Show();
         runner.Run("tap btnClose");
         session.Game.GameLose(3, 2);
         runner.Run("expect lose 3-2; expect hidden NewBadge");
@@ -86,7 +86,8 @@ public class LevelFrameTests
             session.Wait(0.2);
         }
         session.Wait(1);
-        Assert.Equal((x, x > -1, x < 1), (session.World.Camera.Node.Position.X, session.View!.m_btnArrowleft.ActiveSelf, session.View.m_btnArrowright.ActiveSelf));
+        Assert.Equal(x, session.World.Camera.Node.Position.X);
+        Assert.Equal((x > -1, x < 1), (session.View!.m_btnArrowleft.ActiveSelf, session.View.m_btnArrowright.ActiveSelf));
     }
 
     [Theory]
@@ -124,7 +125,7 @@ public class LevelFrameTests
         var data = runner.Session.Data;
         data.setTipsState(1, DataManager.Skipped);
         runner.Run("tap btnHint; expect hidden TipsLayer; expect hidden SkipLayer");
-        Assert.Equal((-1, "1"), (data.getTipsState(1), runner.Session.Named("FreeHints").Single().Label.Text));
+        Assert.Equal((-1, "1"), (data.getTipsState(1), runner.Session.One("FreeHints").Label.Text));
     }
 
     [Theory]
@@ -133,7 +134,7 @@ public class LevelFrameTests
     public void A_dialog_with_a_text_of_its_own_takes_another_even_at_its_first_showing(string name)
     {
         var runner = new StepRunner().Run("day 1");
-        runner.Session.Named(name).Single().Get<TextDialog>().setTipsText("Something else");
+        runner.Session.One(name).Get<TextDialog>().setTipsText("Something else");
         runner.Run("wait 0.1; expect text Something else");
     }
 
@@ -163,12 +164,10 @@ public class LevelFrameTests
             session.Stepped += () =>
             {
                 draw(session.World);
-                session.Log.Add($"{session.Named("OBJdog").Single().Position} {session.Sounds.Count}");
+                session.Log.Add($"{session.One("OBJdog").Position} {session.Sounds.Count}");
             };
             runner.Run($"tap {Items.CatFood}; drag {Items.CatFood} OBJempty; expect lose 3-1");
             return session.Log;
         }
     }
-
-    static Session Play(string steps) => new StepRunner().Run(steps).Session;
 }

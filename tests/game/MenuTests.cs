@@ -17,9 +17,9 @@ public class MenuTests
         Assert.Equal(SceneNames.Menu, second.Session.World.SceneName);
         Assert.Equal(["logo", "theme"], second.Session.Sounds);
         Assert.Contains("user-level 1", second.Session.Analytics);
-        Assert.Equal("1", One(second, "TextAchievementNum").Label.Text);
+        Assert.Equal("1", second.Session.One("TextAchievementNum").Label.Text);
         second.Run("expect shown ImageRedPoint; tap btnStart; tap btnChapter1");
-        Assert.Equal("days/02", One(second, "PanelButtonChapter01").Child("DayPicture").Sprite.Picture.Name);
+        Assert.Equal("days/02", second.Session.One("PanelButtonChapter01").Child("DayPicture").Sprite.Picture.Name);
         second.Run("tap btnDay02; expect day 2");
     }
 
@@ -28,12 +28,12 @@ public class MenuTests
     {
         var menu = Open(SceneNames.Menu);
         string[] names = ["MainLayer", "SelectLayer", "AchievementLayer", "PanelButtonChapter01", "PanelButtonChapter03", "Pet"];
-        var before = names.ToDictionary(name => name, name => One(menu, name).Position);
+        var before = names.ToDictionary(name => name, name => menu.Session.One(name).Position);
 
         for (var round = 0; round < 3; round++)
             menu.Run("tap btnStart; tap btnChapter1; tap btnTop 2; tap btnGallery; tap btnGalleryTop; wait 1");
 
-        Assert.All(names, name => Assert.Equal(0, One(menu, name).Position.DistanceTo(before[name]), precision: 6));
+        Assert.All(names, name => Assert.Equal(0, menu.Session.One(name).Position.DistanceTo(before[name]), precision: 6));
     }
 
     [Fact]
@@ -46,19 +46,19 @@ public class MenuTests
         menu.Run("press 0 -0.8; move -3 -0.8; release; tap btnBack; tap btnAbout; tap btnTop");
 
         Assert.Equal(0, music.Volume);
-        Assert.Equal(0, One(menu, "Slider").Get<Slider>().Value);
+        Assert.Equal(0, menu.Session.One("Slider").Get<Slider>().Value);
     }
 
     [Fact]
     public void TheGalleryScrollsWithoutOpeningACardAndALockedCardStaysLocked()
     {
         var menu = Open(SceneNames.Menu).Run("tap btnGallery; wait 1.1; press 0 0; move 0 1; move 0 2; release");
-        Assert.True(One(menu, "ScrollList").Get<ScrollList>().Offset > 3);
-        Assert.False(One(menu, "DetailAchievementLayer").IsActive);
+        Assert.True(menu.Session.One("ScrollList").Get<ScrollList>().Offset > 3);
+        Assert.False(menu.Session.One("DetailAchievementLayer").IsActive);
 
         menu.Run("tap btnCard78");
 
-        Assert.True(One(menu, "DetailAchievementLayer").Child("scene/Card/Lock").IsActive);
+        Assert.True(menu.Session.One("DetailAchievementLayer").Child("scene/Card/Lock").IsActive);
         Assert.DoesNotContain(menu.Session.World.AllNodes, node => node.Find<Sprite>()?.Picture.Name.StartsWith("cards/") == true);
         Assert.Equal(DataManager.m_sAchievementLocked, menu.Session.Data.getAchievementStateByIndex(78));
     }
@@ -76,7 +76,8 @@ public class MenuTests
 
     [Fact]
     public void TheStoreButtonsComeWithAStorePage() =>
-        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") }).Run("tap btnRate; tap btnFeedback");
+        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") })
+            .Run("tap btnRate; tap btnFeedback");
 
     [Fact]
     public void TheIntroOfADayPastTheLastNeverLeaves()
@@ -112,6 +113,4 @@ public class MenuTests
         session.Step();
         return new StepRunner().Start(session);
     }
-
-    static Node One(StepRunner runner, string name) => runner.Session.Named(name).Single();
 }

@@ -6,7 +6,7 @@ public class MicroscopeTests
     [Fact]
     public void CellsKeepWanderingInsideTheirRectangles()
     {
-        var session = new StepRunner().Run("day 26; tap OBJXianweijing").Session;
+        var session = Play("day 26; tap OBJXianweijing");
         var cells = session.Named("cellRandomMoveController").ToList();
 
         Assert.NotEmpty(cells);
@@ -25,8 +25,7 @@ public class MicroscopeTests
     [Fact]
     public void ACloseUpOpenedAsTheViewSlidesAwayDoesNotOpenTheLeftView()
     {
-        var session = new StepRunner()
-            .Run("day 26; tap btnRight; wait 1; tap btnLeft; press 13 -0.25; release; wait 1; tap btnClose; wait 1").Session;
+        var session = Play("day 26; tap btnRight; wait 1; tap btnLeft; press 13 -0.25; release; wait 1; tap btnClose; wait 1");
 
         Assert.Null(new Player(session).PointOn(session.View!.m_btnArrowleft));
     }

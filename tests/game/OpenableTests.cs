@@ -28,8 +28,8 @@ public class OpenableTests : EmptyWorld
     [InlineData(false)]
     public void The_microwave_shows_a_thing_put_in_as_it_opens_only_in_place_of_another(bool heldSomething)
     {
-        var session = new StepRunner().Run("day 4").Session;
-        var microwave = session.Named("OBJWeibolu").Single().Get<OBJWeiboluController>();
+        var session = Play("day 4");
+        var microwave = session.One("OBJWeibolu").Get<OBJWeiboluController>();
         var (first, late) = (microwave.Node.AddChild("first").Hidden(), microwave.Node.AddChild("late").Hidden());
         microwave.itemsContained = heldSomething ? first : null;
 

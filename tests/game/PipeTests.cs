@@ -6,9 +6,9 @@ public class PipeTests
     [Fact]
     public void QuickTapsLeaveAPipeWhereItsStateSays()
     {
-        var session = new StepRunner().Run("day 6; press -1.9 4.7; release; press -1.9 4.7; release; wait 1").Session;
+        var session = Play("day 6; press -1.9 4.7; release; press -1.9 4.7; release; wait 1");
 
-        var pipe = session.Named("OBJguandao02").Single();
+        var pipe = session.One("OBJguandao02");
         Assert.Equal(OBJguandaoController.GuanDaoState.guandao_04, pipe.Get<OBJguandaoController>().mGuanDaoState);
         Assert.Equal(270, pipe.Rotation, precision: 6);
     }

@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>What is stored of the player's progress.</summary>
 public class ProgressTests
 {
     readonly MemoryStore _store = new();
@@ -92,6 +93,7 @@ public class ProgressTests
 
     DataManager Start() => new Session("1", store: _store).Data;
 
+    /// <summary>A store that notes the keys written to it, in order.</summary>
     sealed class SpyStore(IStore inner) : IStore
     {
         public List<string> Written { get; } = [];

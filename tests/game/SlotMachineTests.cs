@@ -3,14 +3,14 @@ namespace Quillmoor.Tests;
 /// <summary>The slot machine of day 12.</summary>
 public class SlotMachineTests
 {
-    static List<Sprite> MiddleRow(Session session) => [.. "123".Select(reel => session.Named($"OBJLine0{reel}Cell2").Single().Sprite)];
+    static List<Sprite> MiddleRow(Session session) => [.. "123".Select(reel => session.One($"OBJLine0{reel}Cell2").Sprite)];
 
     [Fact]
     public void CanBeWonUnderAnySeed()
     {
         for (var seed = 1; seed <= 40; seed++)
         {
-            var log = new StepRunner().Run($"seed {seed}; day 12; solve reels cat; tap OBJCat; expect clear").Session.Log;
+            var log = Play($"seed {seed}; day 12; solve reels cat; tap OBJCat; expect clear").Log;
             Assert.Single(log, "three the same!");
         }
     }
@@ -51,7 +51,7 @@ public class SlotMachineTests
     [Fact]
     public void ASecondMatchAtTheFaintEndOfABlinkLeavesTheCellsReadable()
     {
-        var session = new StepRunner().Run("day 12; solve reels cat").Session;
+        var session = Play("day 12; solve reels cat");
         var cell = MiddleRow(session)[0];
         Assert.True(session.WaitUntil(() => cell.Color.A < 0.15, 1));
 

@@ -6,7 +6,7 @@ public class StarFloorTests
     [Fact]
     public void OneStarTwinklesEveryHalfSecondAfterTheSweeping()
     {
-        var session = new StepRunner().Run("day 22; tap Imageitem13Saozhou; drag Imageitem13Saozhou OBJempty").Session;
+        var session = Play("day 22; tap Imageitem13Saozhou; drag Imageitem13Saozhou OBJempty");
         var twinkled = new List<Node>();
         foreach (var star in session.Named("OBJStarController"))
             star.Sprite.ClipStarted += _ => twinkled.Add(star);

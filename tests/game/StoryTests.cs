@@ -21,7 +21,7 @@ public class StoryTests
             session.Game.mSceneOfLast = from;
             Assert.Equal([story], Enumerable.Range(0, 4).Where(session.Data.HasSeenStory));
 
-            var length = Find<TimedScene>(session).waittime;
+            var length = session.One<TimedScene>().waittime;
             Assert.InRange(length, 15, 25);
             session.Wait(skipAt ?? length - 0.1);
             Assert.Empty(loaded);
@@ -55,7 +55,7 @@ public class StoryTests
     {
         var session = Open(SceneNames.Help).Runner.Session;
         session.World.Tweens.KillAll();
-        var demo = Find<HelpLayerImgDoumaobangController>(session);
+        var demo = session.One<HelpLayerImgDoumaobangController>();
         void Expect(double after, Node wandAt, Node handAt, bool fridgeOpen)
         {
             session.Wait(after);
@@ -92,7 +92,7 @@ public class StoryTests
     {
         var (runner, loaded) = Open(SceneNames.Epilogue, level);
         var session = runner.Session;
-        var ending = Find<DayEnd>(session);
+        var ending = session.One<DayEnd>();
         Assert.Equal("1", ending.m_dayTips.Text);
         Assert.False(session.World.Shared<SoundManager>().bmgSource.IsPlaying);
 
@@ -109,8 +109,6 @@ public class StoryTests
         Assert.Equal([SceneNames.Menu], loaded);
         Assert.Equal(SceneType.scenetype02, session.Game.m_sceneType);
     }
-
-    static T Find<T>(Session session) where T : Component => session.World.AllNodes.Select(node => node.Find<T>()).OfType<T>().Single();
 
     /// <summary>Opens a scene in a game whose menus are empty scenes that only note that they were loaded.</summary>
     static (StepRunner Runner, List<string> Loaded) Open(string scene, int level = 1)

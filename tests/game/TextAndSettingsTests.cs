@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>Reading the text tables and the settings file.</summary>
 public class TextAndSettingsTests
 {
     [Fact]

@@ -6,8 +6,8 @@ public class WeighingTests
     [Fact]
     public void TheNeedlesTurnsAddUpEvenIfTheyOverlap()
     {
-        var session = new StepRunner().Run("day 29; wait 0.2").Session;
-        var scale = session.Named("OBJTiZhongCheng").Single().Get<OBJTiZhongChengController>();
+        var session = Play("day 29; wait 0.2");
+        var scale = session.One("OBJTiZhongCheng").Get<OBJTiZhongChengController>();
 
         scale.State03MaomiAndBalloon();
         session.Wait(1.1);
@@ -18,8 +18,8 @@ public class WeighingTests
     [Fact]
     public void BalloonsPopInTheirOrderAndTheCountGoesOn()
     {
-        var session = new StepRunner().Run("day 29").Session;
-        var bunch = session.Named("OBJCat").Single().Child("qiqiugroup").Get<qiqiugroupcontroller>();
+        var session = Play("day 29");
+        var bunch = session.One("OBJCat").Child("qiqiugroup").Get<qiqiugroupcontroller>();
         bunch.Node.Show();
 
         foreach (var left in (bool[][])[[true, false, true], [true, false, false], [false, false, false], [false, false, false]])

@@ -6,8 +6,8 @@ public class WindowTests
     [Fact]
     public void The_first_kind_cycles_for_ever_and_shows_its_item_only_while_the_left_pane_is_open()
     {
-        var session = new StepRunner().Run("day 38").Session;
-        var old = session.Named("OBJWindow").Single().Get<OBJwindow27Controller>();
+        var session = Play("day 38");
+        var old = session.One("OBJWindow").Get<OBJwindow27Controller>();
         var item = old.m_containedItem!;
         old.Node.Remove<OBJwindow27Controller>();
         var window = old.Node.Add(new OBJwindowController
@@ -38,7 +38,7 @@ public class WindowTests
     public void The_second_kind_shows_its_item_once()
     {
         var runner = new StepRunner().Run("day 38");
-        var item = runner.Session.Named("OBJWindow").Single().Get<OBJwindow27Controller>().m_containedItem!;
+        var item = runner.Session.One("OBJWindow").Get<OBJwindow27Controller>().m_containedItem!;
 
         var shown = Enumerable.Range(0, 7).Select(_ => runner.Run("tap OBJleftchuanglian; wait 0.1")).Select(_ => item.IsActive);
 
@@ -51,7 +51,7 @@ public class WindowTests
     public void The_balloon_can_be_taken_thirteen_seconds_after_the_right_pane_opens(string day)
     {
         var runner = new StepRunner().Run($"day {day}; tap OBJrightchuanglian; wait 15; tap OBJrightchuanglian; wait 12.8");
-        var balloon = runner.Session.Named(Items.Balloon2).Single();
+        var balloon = runner.Session.One(Items.Balloon2);
         Assert.False(balloon.Collider.Enabled);
 
         runner.Run("wait 0.3");

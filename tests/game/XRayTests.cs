@@ -24,12 +24,12 @@ public class XRayTests
         session.Log.Clear();
 
         runner.Run("press 17.1 -0.3; release; wait 0.07; press 17.1 -0.3; release");
-        Assert.All(session.Named("OBJTV").Single().Children, picture => Assert.Equal(Color.White.WithAlpha(0), picture.Sprite.Color));
+        Assert.All(session.One("OBJTV").Children, picture => Assert.Equal(Color.White.WithAlpha(0), picture.Sprite.Color));
         session.Wait(1);
 
         Assert.Equal([Notes.XRayOn, Notes.XRayOff], session.Log.Where(line => line is Notes.XRayOn or Notes.XRayOff));
     }
 
     static string Deal(int seed) =>
-        string.Concat(new StepRunner().Run($"seed {seed}; day 30; wait 0.1").Session.Log.Where(line => line is "1 " or "2 " or "3 "));
+        string.Concat(Play($"seed {seed}; day 30; wait 0.1").Log.Where(line => line is "1 " or "2 " or "3 "));
 }

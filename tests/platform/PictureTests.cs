@@ -1,8 +1,13 @@
 namespace Quillmoor.Tests;
 
+/// <summary>Pictures and their clips.</summary>
 public sealed class PictureTests : EmptyWorld, IDisposable
 {
-    const string Arm = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><g id="arm" data-pivot="10 0"><circle r="5"/></g></svg>""";
+    const string Arm = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+          <g id="arm" data-pivot="10 0"><circle r="5"/></g>
+        </svg>
+        """;
 
     readonly TemporaryFolder _folder = new();
 
@@ -15,7 +20,8 @@ public sealed class PictureTests : EmptyWorld, IDisposable
         _folder.Write("a.clips", "loop spin 2\n arm turn 0:0 2:200 linear\nclip lift 1\n arm turn 0:0 1:90 linear");
         var sprite = Thing().Add(new Sprite(new PictureLibrary(_folder.Path).Get("a")));
 
-        Assert.Equal([50, 100, 50, 45, 45, 90], new[] { ("spin", 0.5), ("spin", 0.5), ("spin", 1.5), ("lift", 0.5), ("lift", 0.5), ("lift", 9) }.Select(TurnAfter));
+        (string, double)[] plays = [("spin", 0.5), ("spin", 0.5), ("spin", 1.5), ("lift", 0.5), ("lift", 0.5), ("lift", 9)];
+        Assert.Equal([50, 100, 50, 45, 45, 90], plays.Select(TurnAfter));
         Assert.True(sprite.IsPlaying("lift"));
 
         double TurnAfter((string Clip, double Seconds) play)
@@ -50,9 +56,11 @@ public sealed class PictureTests : EmptyWorld, IDisposable
         World.Step();
         var cat = World.Scene.AddPicture("cast/cat");
         Action[] requests = [() => cat.Play("fly"), () => cat.Sprite.Show("fly"), () => cat.AddSound("fly"), () => cat.Child("fly")];
-        Assert.All(requests, request => Assert.Matches("\"room\".*\"cat\".*\"fly\"", Assert.Throws<ContentException>(request).Message));
+        Assert.All(requests, request =>
+            Assert.Matches("\"room\".*\"cat\".*\"fly\"", Assert.Throws<ContentException>(request).Message));
 
         _folder.Write("sounds/noise.ogg", "not a sound");
-        Assert.Contains("sounds/noise.ogg", Assert.Throws<ContentException>(() => new Content(_folder.Path).SoundLength("noise")).Message);
+        var error = Assert.Throws<ContentException>(() => new Content(_folder.Path).SoundLength("noise"));
+        Assert.Contains("sounds/noise.ogg", error.Message);
     }
 }

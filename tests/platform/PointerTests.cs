@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>Who gets a press, and what a dropped thing touches.</summary>
 public class PointerTests : EmptyWorld
 {
     public PointerTests() => Thing("tap log").Add(new Probe(update: () =>
@@ -21,7 +22,11 @@ public class PointerTests : EmptyWorld
     [Fact]
     public void A_tap_goes_to_what_is_drawn_in_front_and_never_through_a_widget()
     {
-        Node[] frontToBack = [World.Canvas.AddCover("dialog"), Solid("high", (0, 0, 5)).InOrder(1), Solid("near", (0, 0, -1)), Solid("far", (0, 0, 2))];
+        Node[] frontToBack =
+        [
+            World.Canvas.AddCover("dialog"), Solid("high", (0, 0, 5)).InOrder(1),
+            Solid("near", (0, 0, -1)), Solid("far", (0, 0, 2)),
+        ];
         foreach (var node in frontToBack)
         {
             Click(Vec.Zero);

@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>The save file and the log, also on a bad disk.</summary>
 public sealed class StoreTests : IDisposable
 {
     readonly TemporaryFolder _folder = new();

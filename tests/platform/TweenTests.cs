@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>Moves and sequences, to the frame.</summary>
 public class TweenTests : EmptyWorld
 {
     [Fact]
@@ -20,7 +21,8 @@ public class TweenTests : EmptyWorld
         foreach (var ease in Enum.GetValues<Ease>())
         {
             var (thing, seen) = (Thing(at: (14.4, 1)), Vec.One);
-            World.Tweens.After(thing, 0.01, () => thing.MoveTo((0.1, -2.4, 2), 0.37).Eased(ease)).Then(0.37, () => seen = thing.Position);
+            World.Tweens.After(thing, 0.01, () => thing.MoveTo((0.1, -2.4, 2), 0.37).Eased(ease))
+                .Then(0.37, () => seen = thing.Position);
             Run(1);
             Assert.Equal(new Vec(0.1, -2.4, 2), seen);
         }

@@ -1,5 +1,6 @@
 namespace Quillmoor.Tests;
 
+/// <summary>The life of objects, and notifications between them.</summary>
 public class WorldTests : EmptyWorld
 {
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-// Plain access to stored texts, which the game's own flow hardly needs.
+/// <summary>Plain access to stored texts, which the game's own flow hardly needs.</summary>
 public sealed partial class DataManager
 {
     const string key_levelnow = "k_ln";

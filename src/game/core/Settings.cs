@@ -29,7 +29,8 @@ public sealed record Settings
                 try
                 {
                     var isText = entry.Value.ValueKind == JsonValueKind.String;
-                    settings = settings.With(entry.Name, isText ? entry.Value.GetString()! : throw new FormatException("must be a text"));
+                    var value = isText ? entry.Value.GetString()! : throw new FormatException("must be a text");
+                    settings = settings.With(entry.Name, value);
                 }
                 catch (FormatException e)
                 {

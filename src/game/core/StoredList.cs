@@ -39,7 +39,9 @@ internal sealed class StoredList<T>(IStore store, string key, int count, Func<in
     {
         try
         {
-            return text.Length > 0 && JsonSerializer.Deserialize(text, json) is { } list && list.All(record => record is not null) ? list : [];
+            return text.Length > 0 && JsonSerializer.Deserialize(text, json) is { } list && list.All(record => record is not null)
+                ? list
+                : [];
         }
         catch (JsonException)
         {

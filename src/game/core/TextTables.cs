@@ -52,7 +52,9 @@ public sealed class AchieveAndLoseManager : TextTable
     public static AchieveAndLoseManager GetInstance => _instance.Value;
 
     public int EntryOf(string ending) =>
-        int.TryParse(GetValue(ending), out var entry) ? entry : throw new ContentException($"text/{AchieveAndLose}.txt has no entry for {ending}");
+        int.TryParse(GetValue(ending), out var entry)
+            ? entry
+            : throw new ContentException($"text/{AchieveAndLose}.txt has no entry for {ending}");
 }
 
 /// <summary>Fills the label of its object from the text table.</summary>

@@ -30,7 +30,7 @@ public static class Gags
         bomb.World.Shared<SoundManager>().effect_Bomb();
     }
 
-    /// <summary>The dog trots up to a bowl of cat food and empties it under the cat's eyes; the bowl is bare 4.05 s after the call.</summary>
+    /// <summary>The dog trots up to the cat food and eats it under the cat's eyes; the bowl is bare 4.05 s after the call.</summary>
     public static Sequence DogEatsTheFood(OBJDogController dog, Node bowl, OBJCatController cat) =>
         dog.World.Tweens.After(dog.Node, 0.05, () =>
         {

@@ -3,7 +3,7 @@ using static Quillmoor.Game.gameCameraController;
 namespace Quillmoor.Game;
 
 /// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
-public abstract class LevelScript : GameComponent
+public abstract partial class LevelScript : GameComponent
 {
     readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
@@ -34,11 +34,11 @@ public abstract class LevelScript : GameComponent
 
     /// <summary>Adds a rule for an item on the object of that whole name. The first rule that matches acts.</summary>
     protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null) =>
-        _rules.Add((drop => items.Contains(drop.Key) && targets.Contains(drop.Touched.Name) && (when?.Invoke() ?? true), act));
+        AddRule(items, touched => targets.Contains(touched.Name), act, when);
 
     /// <summary>Adds a rule for an item on another item, which may have been in the bar and bear a suffix.</summary>
     protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null) =>
-        _rules.Add((drop => items.Contains(drop.Key) && targetKeys.Contains(Items.KeyOf(drop.Touched.Name)) && (when?.Invoke() ?? true), act));
+        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when);
 
     /// <summary>What becomes of a drop that no rule takes.</summary>
     protected virtual void SendBack(Drop drop) => After(0.05, () => HandToBar(drop.Item));
@@ -56,35 +56,6 @@ public abstract class LevelScript : GameComponent
 
     protected void Tell(string textKey) => GameManager.GameTips(Text(textKey));
 
-    /// <summary>The uncle jumps out of hiding, and that is the end of the day.</summary>
-    protected void UncleJumpsOut(OBJdashuController uncle, int level, int story)
-    {
-        Lock();
-        uncle.playShow();
-        After(2.5, () => Lose(level, story));
-    }
-
-    /// <summary>The loose arrow clicks into its socket, and the left view is open for good.</summary>
-    protected void LayTheArrow(Drop drop)
-    {
-        OpenLeftView();
-        drop.Item.Destroy();
-        SoundManager.effect_btnSource();
-    }
-
-    /// <summary>The hammer is swung at the crack that it touched, and is used up as the wall bursts.</summary>
-    protected Sequence BreakTheWall(Drop drop, Vec? hammerAt = null)
-    {
-        Log(Items.Hammer);
-        Gags.SwingHammer(drop.Item, hammerAt ?? (-3.632766, 2.989798, 2));
-        return After(0.65, () =>
-        {
-            SoundManager.effect_LieFeng();
-            drop.Touched.Play("liefeng");
-            drop.Item.Destroy();
-        });
-    }
-
     /// <summary>Keeps the left arrow away while the middle view shows.</summary>
     protected void CloseLeftView() => SetViews(leftClosed: true, _rightViewClosed);
 
@@ -93,6 +64,9 @@ public abstract class LevelScript : GameComponent
     protected void CloseRightView() => SetViews(_leftViewClosed, rightClosed: true);
 
     protected void CloseSideViews() => SetViews(leftClosed: true, rightClosed: true);
+
+    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when) =>
+        _rules.Add((drop => items.Contains(drop.Key) && isTarget(drop.Touched) && (when?.Invoke() ?? true), act));
 
     void SetViews(bool leftClosed, bool rightClosed)
     {

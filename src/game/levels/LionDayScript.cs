@@ -16,8 +16,4 @@ public abstract class LionDayScript : LevelScript
             Lock();
         After(2.5, () => Lose(level, story));
     });
-
-    /// <summary>The way is free: the girl walks over and hugs the cat.</summary>
-    protected void WalkUpAndHug(Vec beside, Vec crouch) =>
-        After(0.1, () => m_OActorGirl.WalkTo(beside, 3)).Then(3, () => m_OActorGirl.CrouchAt(crouch)).Then(1, Clear);
 }

@@ -94,5 +94,6 @@ public sealed class TweenTrial : Component
         Node.Tween(() => Node.Position.X, x => Node.Position = Node.Position with { X = x }, Node.Position.X + distance, seconds);
 
     Tween ToRandomColor() =>
-        Node.ColorTo(new Color(World.Random.NextDouble(), World.Random.NextDouble(), World.Random.NextDouble()), 1.5).Eased(Ease.Linear);
+        Node.ColorTo(new Color(World.Random.NextDouble(), World.Random.NextDouble(), World.Random.NextDouble()), 1.5)
+            .Eased(Ease.Linear);
 }

@@ -38,7 +38,8 @@ public class DragMe(Box area, string picture) : Widget(area)
             return;
         SetDraggedPosition(_icon, point);
         OnIconReleased(_icon);
-        if (GameMenu.Child("ImgLajitong").Get<ImgLajitongController>().mImgLajitongState == ImgLajitongController.ImgLajitongState.lajitong_open)
+        var trashCan = GameMenu.Child("ImgLajitong").Get<ImgLajitongController>();
+        if (trashCan.mImgLajitongState == ImgLajitongController.ImgLajitongState.lajitong_open)
         {
             Post(Notes.DropOnTrash, _icon);
             return;

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>The magic hat's transformations: an animal comes out of a puff of smoke, and 1.82 s after the call the day is over.</summary>
+/// <summary>The magic hat's tricks: an animal comes out of a puff of smoke, and 1.82 s after the call the day is over.</summary>
 public sealed class ChangeAnimaController : GameComponent
 {
     public required OBJCatController m_Ocat { get; init; }

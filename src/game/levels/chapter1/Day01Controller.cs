@@ -21,12 +21,10 @@ public sealed class Day01Controller : LevelScript
         if (m_OActorGirl.IsBusy)
             return;
         Lock();
-        After(0.1, () => m_OActorGirl.WalkTo((12.83, -1.47), 3))
-            .Then(3, () => m_OActorGirl.CrouchAt((15.47, -2.24)))
-            .Then(1, () =>
-            {
-                Clear();
-                Unlock();
-            });
+        WalkUpAndHug(m_OActorGirl, (12.83, -1.47), 3, hugAt: (15.47, -2.24)).Then(1, () =>
+        {
+            Clear();
+            Unlock();
+        });
     }
 }

@@ -26,12 +26,7 @@ public sealed class Day02Controller : LevelScript
     {
         if (m_OCat.mGameActorsState == GameActorsState.ActorsZhayanjing || m_OActorGirl.IsBusy)
             return;
-        After(0.01, () =>
-        {
-            m_OActorGirl.CrouchAt((2, -2.4));
-            m_OActorGirl.FaceRight();
-        })
-        .Then(1, Clear);
+        After(0.01, () => m_OActorGirl.CrouchFacingRightAt((2, -2.4))).Then(1, Clear);
     }
 
     void CutTheBoxOpen(Drop drop)

@@ -39,8 +39,7 @@ public sealed class Day03Controller : LevelScript
     void LayThePillow(Drop drop)
     {
         isZhenTouReady = true;
-        drop.Item.Position = (2.4, -2.8, 2);
-        drop.Item.Remove<OBJCanPickUpActorController>();
+        drop.FixAt((2.4, -2.8, 2));
         Unlock();
     }
 
@@ -57,11 +56,7 @@ public sealed class Day03Controller : LevelScript
                 m_OCat.catStayedOnGuizi();
                 m_OCat.Node.Position -= (0, 0.2);
             })
-            .Then(2, () =>
-            {
-                m_OCat.catJumpDownGuizi();
-                m_OCat.Node.LocalMoveTo((2.4, -2.4), 1).Eased(Ease.OutSine);
-            })
+            .Then(2, () => m_OCat.JumpDownTo((2.4, -2.4)))
             .Then(1, Land);
     }
 
@@ -84,12 +79,7 @@ public sealed class Day03Controller : LevelScript
     void HugTheCat()
     {
         Lock();
-        After(0.01, () =>
-        {
-            m_OActorGirl.CrouchAt((2, -2.4));
-            m_OActorGirl.FaceRight();
-        })
-        .Then(1, Clear);
+        After(0.01, () => m_OActorGirl.CrouchFacingRightAt((2, -2.4))).Then(1, Clear);
     }
 
     void JumpInVain()

@@ -28,21 +28,14 @@ public sealed class Day04Controller : LevelScript
     }
 
     void PutTheCatIn(Drop drop) =>
-        After(0.05, () =>
+        LoadMicrowave(m_Oweibolu, m_Oclock, () =>
         {
             Log("首先打开微波炉");
-            if (!m_Oweibolu.IsOpen)
-                m_Oweibolu.playOpenGate();
+            m_Oweibolu.OpenIfShut();
             m_Oweibolu.itemsContained = drop.Item;
             m_OCat = drop.Item.Get<OBJCatController>();
             drop.Item.Scale = (0.5, 0.5, 0.5);
             drop.Item.Position = (2.3, 0.8, 2);
-        })
-        .Then(2, () =>
-        {
-            m_Oweibolu.playCloseGate();
-            m_Oclock.clickedTimes = 0;
-            Unlock();
         });
 
     void onTimeClicked()

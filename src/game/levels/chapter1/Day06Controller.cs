@@ -38,11 +38,7 @@ public sealed class Day06Controller : LevelScript
         m_OCat.OBJEffectSourcePlay();
         Lock();
         After(0.01, () => m_OActorGirl.WalkTo((1, -1), 2))
-            .Then(2, () =>
-            {
-                m_OActorGirl.CrouchAt((2.829531, -1.349261, 2));
-                m_OActorGirl.FaceRight();
-            })
+            .Then(2, () => m_OActorGirl.CrouchFacingRightAt((2.829531, -1.349261, 2)))
             .Then(1, Clear);
     }
 

@@ -117,8 +117,7 @@ public sealed class Day07Controller : LevelScript
 
     void SetTheBoxDown(Drop drop)
     {
-        drop.Item.Position = (15.75071, -3.767407);
-        drop.Item.Collider.Enabled = false;
+        drop.LeaveAt((15.75071, -3.767407));
         isXiangziBoxReady = true;
     }
 

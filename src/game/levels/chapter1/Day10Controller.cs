@@ -34,8 +34,6 @@ public sealed class Day10Controller : LevelScript
         drop.Touched.Get<OBJCatController>().play01();
         drop.Item.Destroy();
         Lock();
-        After(0.1, () => m_OActorGirl.WalkTo((-16, -3), 2))
-            .Then(2, () => m_OActorGirl.CrouchAt((-14.74, -3)))
-            .Then(1, Clear);
+        WalkUpAndHug(m_OActorGirl, (-16, -3), 2, hugAt: (-14.74, -3)).Then(1, Clear);
     }
 }

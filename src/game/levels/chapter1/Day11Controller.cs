@@ -33,11 +33,7 @@ public sealed class Day11Controller : LevelScript
     }
 
     // The open door covers the third mushroom.
-    void onOBJGuiziClicked()
-    {
-        if (m_Item19mogu03.Exists)
-            m_Item19mogu03.Collider.Enabled = m_guizi.mGuiziState == GuiziState.guizi_Closed;
-    }
+    void onOBJGuiziClicked() => m_guizi.CoverIfOpen(m_Item19mogu03);
 
     void OpenTheCrack(Drop drop)
     {

@@ -57,8 +57,5 @@ public sealed class Day12Controller : LevelScript
             Unlock();
         });
 
-    void DropTheBomb() =>
-        After(0.05, () => m_bomb.Node.Position = (0, -3.28, 2))
-            .Then(1, () => Gags.Explode(m_bomb))
-            .Then(1, () => Lose(12, 1));
+    void DropTheBomb() => SetOffBomb(m_bomb, (0, -3.28, 2), delay: 0.05, fuse: 1).Then(1, () => Lose(12, 1));
 }

@@ -25,7 +25,7 @@ public sealed class Day14Controller : LionDayScript
         if (m_OActorGirl.IsBusy)
             return;
         Lock();
-        WalkUpAndHug((-0.9, 0.6), (-0.7, 0.7));
+        WalkUpAndHug(m_OActorGirl, (-0.9, 0.6), 3, hugAt: (-0.7, 0.7)).Then(1, Clear);
     }
 
     void DropABall(Drop drop)

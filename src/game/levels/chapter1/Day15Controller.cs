@@ -93,15 +93,9 @@ public sealed class Day15Controller : LevelScript
         item.LocalPosition = (0.37, laidAtY);
         item.SetParent(Dog);
         Lock();
-        return After(1, () =>
+        return After(1, () => m_Odog.StoopFor(item)).Then(1, () =>
         {
-            Dog.Scale = item.Scale = (-1, 1);
-            item.LocalPosition = (1.69, -0.4046369, 2);
-            m_Odog.dogeat();
-        })
-        .Then(1, () =>
-        {
-            item.LocalPosition = (1.86, 0.54, 2);
+            item.LocalPosition = OBJDogController.Mouth;
             Trot(to, seconds);
         });
     }

@@ -24,9 +24,8 @@ public sealed class Day17Controller : LevelScript
     {
         drop.Item.SetParent(m_zhadan.Node);
         Log(Items.Switch);
-        drop.Item.Position = (-2.589617, -1.347886, 2);
+        drop.FixAt((-2.589617, -1.347886, 2));
         drop.Item.Get<OBJkaiguan03Controller>().isReadySwitch = true;
-        drop.Item.Remove<OBJCanPickUpActorController>();
     }
 
     Sequence Cut(Drop drop, Vec at, double fadeTo)

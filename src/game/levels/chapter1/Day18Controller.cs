@@ -28,7 +28,7 @@ public sealed class Day18Controller : LionDayScript
     {
         Lock();
         if (!m_OActorGirl.IsBusy)
-            WalkUpAndHug((14.6145, -3.706094), (14.6145, -3.506094));
+            WalkUpAndHug(m_OActorGirl, (14.6145, -3.706094), 3, hugAt: (14.6145, -3.506094)).Then(1, Clear);
     }
 
     static Tween Shrink(OBJshiziController lion, double size) => lion.Node.ScaleTo(Vec.One * size, 0.5).Eased(Ease.InOutSine);

@@ -36,9 +36,7 @@ public sealed class Day19Controller : LevelScript
         if (m_OActorGirl.IsBusy)
             return;
         Lock();
-        After(0.1, () => m_OActorGirl.WalkTo((-3.018744, -2.573685), 2))
-            .Then(2, () => m_OActorGirl.CrouchAt((-3.018744, -2.373685)))
-            .Then(1, Clear);
+        WalkUpAndHug(m_OActorGirl, (-3.018744, -2.573685), 2, hugAt: (-3.018744, -2.373685)).Then(1, Clear);
     }
 
     void PutOnTheTutu(Drop drop)

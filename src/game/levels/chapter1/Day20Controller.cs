@@ -52,11 +52,7 @@ public sealed class Day20Controller : LevelScript
         trick(drop);
     });
 
-    void onOBJGuizi03Clicked()
-    {
-        if (m_xiannvbang.Exists)
-            m_xiannvbang.Collider.Enabled = m_guizi03.mGuiziState == GuiziState.guizi_Closed;
-    }
+    void onOBJGuizi03Clicked() => m_guizi03.CoverIfOpen(m_xiannvbang);
 
     void Conjure(Action transformation)
     {

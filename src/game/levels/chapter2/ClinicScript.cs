@@ -17,11 +17,10 @@ public abstract class ClinicScript : LevelScript
     }
 
     /// <summary>A patient is put down for good, and the vet comes to the table in the right view to examine it.</summary>
-    protected void VetExamines(Node patient, Vec place, Node vet)
+    protected void VetExamines(Drop patient, Vec place, Node vet)
     {
         Lock();
-        patient.Position = place;
-        patient.Collider.Enabled = false;
+        patient.LeaveAt(place);
         vet.Play("doctorDashuCheck");
         vet.Position = (16.04361, -2.04812, 2);
         vet.LocalMoveTo((14.56441, -1.137844, 2), 1);
@@ -36,6 +35,20 @@ public abstract class ClinicScript : LevelScript
         emptyBowl.dropmaoliang();
         Lock();
         After(1.55, () => HandToBar(emptyBowl.Node));
+    }
+
+    /// <summary>The item is gone, and the input is released a moment later.</summary>
+    protected void UseUp(Drop drop)
+    {
+        drop.Item.Destroy();
+        After(0.1, Unlock);
+    }
+
+    /// <summary>The girl, in her coat, takes the cat into her arms.</summary>
+    protected static void HugTheCat(Node girl, double size)
+    {
+        girl.Scale = (size, size);
+        girl.Play("girlzzWinGame");
     }
 
     /// <summary>A cloud of paint hisses and flashes twice. Its picture is its first child.</summary>

@@ -21,11 +21,7 @@ public sealed class Day21Controller : ClinicScript
         m_citie.Collider.Enabled = false;
     }
 
-    void onOBJGuiziClicked()
-    {
-        if (m_citie.Exists)
-            m_citie.Collider.Enabled = m_guizi.mGuiziState == GuiziState.guizi_Closed;
-    }
+    void onOBJGuiziClicked() => m_guizi.CoverIfOpen(m_citie);
 
     void SmashThePadlock(Drop drop)
     {

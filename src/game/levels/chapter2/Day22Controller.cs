@@ -31,9 +31,8 @@ public sealed class Day22Controller : ClinicScript
 
     void StandTheSignUp(Drop drop)
     {
-        drop.Item.Destroy();
         m_OXiaoxindihuaNolabel.Node.Show();
-        After(0.1, Unlock);
+        UseUp(drop);
     }
 
     void LabelTheSign(Drop drop)
@@ -59,11 +58,7 @@ public sealed class Day22Controller : ClinicScript
         m_OActorGirl.Play("girlzzwalk");
         m_OActorGirl.LocalMoveTo((-12.33505, 1.91809), 4).Eased(Ease.Linear);
     })
-    .Then(4, () =>
-    {
-        m_OActorGirl.Scale = (0.8, 0.8);
-        m_OActorGirl.Play("girlzzWinGame");
-    })
+    .Then(4, () => HugTheCat(m_OActorGirl, size: 0.8))
     .Then(1, Clear);
 
     void Slip() => After(0.01, () =>

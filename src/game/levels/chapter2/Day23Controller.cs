@@ -32,18 +32,8 @@ public sealed class Day23Controller : ClinicScript
         Lock();
         m_OCat.catsitdown();
         After(0.01, () => m_OActorGirl.WalkInCoatTo((-1.992004, -1.496569), 2).Eased(Ease.OutSine))
-        .Then(2.1, () =>
-        {
-            m_OActorGirl.Node.Scale = (0.8, 0.8);
-            m_OActorGirl.Node.Play("girlzzWinGame");
-        })
-        .Then(1.1, Clear);
-    }
-
-    void UseUp(Drop drop)
-    {
-        drop.Item.Destroy();
-        After(0.1, Unlock);
+            .Then(2.1, () => HugTheCat(m_OActorGirl.Node, size: 0.8))
+            .Then(1.1, Clear);
     }
 
     void FreeTheDog(Drop drop)
@@ -65,7 +55,7 @@ public sealed class Day23Controller : ClinicScript
     void CallTheVetAway(Drop drop)
     {
         isDashuInFront = false;
-        VetExamines(drop.Item, (13.30353, -0.8706934, 2), m_ODashu);
+        VetExamines(drop, (13.30353, -0.8706934, 2), m_ODashu);
     }
 
     void UncoverTheCat(Drop drop)

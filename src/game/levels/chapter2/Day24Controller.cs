@@ -1,11 +1,9 @@
 namespace Quillmoor.Game;
 
-/// <summary>Day 24: the goose has swallowed the cage's key. Her own feed brings it out, and the shower makes it fit to touch.</summary>
+/// <summary>Day 24: the goose has swallowed the cage's key. Her own feed brings it out, and the shower makes it clean.</summary>
 public sealed class Day24Controller : ClinicScript
 {
     public required OBJCatController m_OCat { get; init; }
-
-    /// <summary>Its fourth child is the padlock.</summary>
     public required OBJlongziController m_OELongzi { get; init; }
     public required Node mOBJE { get; init; }
     public required Node m_OShit { get; init; }
@@ -68,9 +66,8 @@ public sealed class Day24Controller : ClinicScript
     void OpenTheCage(Drop drop)
     {
         drop.Item.Destroy();
-        m_OELongzi.openLongzi();
+        m_OELongzi.OpenWithKey();
         m_OELongzi.Node.Collider.Enabled = false;
-        m_OELongzi.Node.Children[3].Hide();
         m_OCat.Node.Collider.Enabled = true;
         Lock();
         SoundManager.effect_CatHappy();

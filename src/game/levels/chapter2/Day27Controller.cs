@@ -44,8 +44,7 @@ public sealed class Day27Controller : WindowScript
         .Then(2.05, () => m_OActorGirl.WalkInCoatTo((1.8, -1.5), 2).Eased(Ease.Linear))
         .Then(2, () =>
         {
-            m_OActorGirl.Node.Scale = (0.6, 0.6);
-            m_OActorGirl.Node.Play("girlzzWinGame");
+            HugTheCat(m_OActorGirl.Node, size: 0.6);
             m_OCat.Node.Destroy();
         })
         .Then(1, Clear);

@@ -48,9 +48,8 @@ public sealed class Day28Controller : ClinicScript
 
     void LayThePillow(Drop drop)
     {
-        drop.Item.Position = (1.536345, -2.392309);
+        drop.LeaveAt((1.536345, -2.392309));
         drop.Touched.Collider.Enabled = false;
-        drop.Item.Collider.Enabled = false;
         isZhenTouReady = true;
     }
 
@@ -73,8 +72,7 @@ public sealed class Day28Controller : ClinicScript
         {
             heart.Hide();
             swarm.Show();
-            m_OCat.catJumpDownGuizi();
-            Cat.LocalMoveTo((1.554817, -2.069276), 1).Eased(Ease.OutSine);
+            m_OCat.JumpDownTo((1.554817, -2.069276));
         })
         .Then(1, () =>
         {

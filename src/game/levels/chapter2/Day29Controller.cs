@@ -112,11 +112,6 @@ public sealed class Day29Controller : SafeLevelScript
     {
         m_OCat.catJumpDownGuizi();
         Cat.MoveTo(OnTheScale, 1.5).Delayed(0.5).Eased(Ease.InSine).Then(m_OTizhongcheng.State03MaomiAndBalloon);
-        After(3.5, () =>
-        {
-            SoundManager.effect_CatHappy();
-            m_OCat.cathappymusic();
-        })
-        .Then(1.5, Clear);
+        After(3.5, m_OCat.SingForJoy).Then(1.5, Clear);
     }
 }

@@ -26,8 +26,7 @@ public sealed class Day31Controller : ClinicScript
     static void Leave(Drop drop, Vec at)
     {
         drop.Touched.Collider.Enabled = false;
-        drop.Item.Position = at;
-        drop.Item.Remove<OBJCanPickUpActorController>();
+        drop.FixAt(at);
     }
 
     void SetOnTheMat(Drop drop)

@@ -28,8 +28,7 @@ public sealed class Day33Controller : ClinicScript
         if (zaoxingNum != Slots)
             return;
         Lock();
-        SoundManager.effect_CatHappy();
-        m_OCat.cathappymusic();
+        m_OCat.SingForJoy();
         After(1.55, Clear);
     }
 

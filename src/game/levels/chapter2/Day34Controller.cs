@@ -36,7 +36,7 @@ public sealed class Day34Controller : WindowScript
 
     void CallTheVet(Drop drop)
     {
-        VetExamines(drop.Item, (13.1773, -0.1327267, 2), m_ODashu);
+        VetExamines(drop, (13.1773, -0.1327267, 2), m_ODashu);
         OBJbangongshidoor.Node.Collider.Enabled = false;
     }
 

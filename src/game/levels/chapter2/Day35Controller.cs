@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Day 35: the cat is too hot, and needs three or four taps of the clock in the fridge, with the door shut throughout.</summary>
+/// <summary>Day 35: the cat is too hot, and needs three or four taps of the clock in the fridge, its door shut throughout.</summary>
 public sealed class Day35Controller : ClinicScript
 {
     /// <summary>How far the cat has cooled. The fridge's first children show it so, in this order.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Day 37: the key is frozen in ice. Five taps of the clock thaw it in the microwave, and leave it too hot to touch.</summary>
+/// <summary>Day 37: the key is frozen in ice. Five taps of the clock thaw it in the microwave, but leave it red-hot.</summary>
 public sealed class Day37Controller : ClinicScript
 {
     public const int TapsToThaw = 5;
@@ -26,9 +26,7 @@ public sealed class Day37Controller : ClinicScript
     public void result_bomb()
     {
         Lock();
-        After(0.01, () => m_bomb.Node.Position = (14.55813, -1.362586, 2))
-            .Then(0.01, () => Gags.Explode(m_bomb))
-            .Then(1, () => Lose(37, 2));
+        SetOffBomb(m_bomb, (14.55813, -1.362586, 2), delay: 0.01, fuse: 0.01).Then(1, () => Lose(37, 2));
     }
 
     protected override void Begin()
@@ -45,20 +43,13 @@ public sealed class Day37Controller : ClinicScript
     void ShutTheIceIn(Drop drop)
     {
         Lock();
-        After(0.05, () =>
+        LoadMicrowave(m_Oweibolu, m_Oclock, () =>
         {
-            if (!m_Oweibolu.IsOpen)
-                m_Oweibolu.playOpenGate();
+            m_Oweibolu.OpenIfShut();
             m_OIceKey = drop.Item;
             PutInside(m_OIceKey, (-1.667655, -0.688488));
             m_OIceKey.Scale = (0.5, 0.5);
             keyInWeibolu = true;
-        })
-        .Then(2, () =>
-        {
-            m_Oweibolu.playCloseGate();
-            m_Oclock.clickedTimes = 0;
-            Unlock();
         });
     }
 

@@ -25,12 +25,7 @@ public sealed class Day38newController : WindowScript
         After(1, () =>
         {
             (Cat.Order, Cat.Scale) = (9, (-1, 1));
-            m_OCat.catJumpDownGuizi();
-            Cat.LocalMoveTo((0.6148342, -4.286256), 1).Eased(Ease.OutSine).Then(() =>
-            {
-                SoundManager.effect_CatHappy();
-                m_OCat.cathappymusic();
-            });
+            m_OCat.JumpDownTo((0.6148342, -4.286256)).Then(m_OCat.SingForJoy);
         })
         .Then(2.51, Clear);
     }
@@ -78,15 +73,9 @@ public sealed class Day38newController : WindowScript
         bone.SetParent(Dog);
         bone.Order = 5;
         Lock();
-        After(0.1, () =>
+        After(0.1, () => m_Odog.StoopFor(bone)).Then(1, () =>
         {
-            bone.Scale = Dog.Scale = (-1, 1);
-            bone.LocalPosition = (1.69, -0.4046369, 2);
-            m_Odog.dogeat();
-        })
-        .Then(1, () =>
-        {
-            bone.LocalPosition = (1.86, 0.54, 2);
+            bone.LocalPosition = OBJDogController.Mouth;
             Dog.MoveTo((-14.87, -2.445363, 2), 3);
             m_Odog.dogwalk();
         })

@@ -20,9 +20,7 @@ public sealed class Day39Controller : ClinicScript
     public void result_bomb()
     {
         Lock();
-        After(0.05, () => m_bomb.Node.Position = (0, -3.28, 2))
-            .Then(0.05, () => Gags.Explode(m_bomb))
-            .Then(1, () => Lose(39, 4));
+        SetOffBomb(m_bomb, (0, -3.28, 2), delay: 0.05, fuse: 0.05).Then(1, () => Lose(39, 4));
     }
 
     protected override void Begin()

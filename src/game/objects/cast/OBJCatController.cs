@@ -41,6 +41,19 @@ public sealed class OBJCatController : Tappable
 
     public void OBJEffectSourcePlay() => OBJEffectSource?.Play();
 
+    /// <summary>Jumps down to a local position, which takes a second.</summary>
+    public Tween JumpDownTo(Vec place)
+    {
+        catJumpDownGuizi();
+        return Node.LocalMoveTo(place, 1).Eased(Ease.OutSine);
+    }
+
+    public void SingForJoy()
+    {
+        SoundManager.effect_CatHappy();
+        cathappymusic();
+    }
+
     protected override void OnTap(Node hit)
     {
         hitObjState();

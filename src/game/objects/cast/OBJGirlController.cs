@@ -37,6 +37,12 @@ public sealed class OBJGirlController : Tappable
     /// <summary>Drops into a hug at a local position.</summary>
     public void CrouchAt(Vec place) => Go("girlDun", place, 0.25);
 
+    public void CrouchFacingRightAt(Vec place)
+    {
+        CrouchAt(place);
+        FaceRight();
+    }
+
     /// <summary>Steps to a local position and waves the teaser wand to her right.</summary>
     public void TeaseAt(Vec place)
     {

@@ -37,6 +37,12 @@ public sealed class OBJWeiboluController : Appliance
 
     public void playCloseGate() => SetOpen(false);
 
+    public void OpenIfShut()
+    {
+        if (!IsOpen)
+            playOpenGate();
+    }
+
     public void playFinished() => effect_finished.Play();
 
     protected override void OnTap(Node hit)

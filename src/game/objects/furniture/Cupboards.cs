@@ -7,6 +7,13 @@ public enum GuiziState { guizi_Opend, guizi_Closed }
 public abstract class Cupboard : Openable
 {
     public GuiziState mGuiziState => IsOpen ? GuiziState.guizi_Opend : GuiziState.guizi_Closed;
+
+    /// <summary>Puts a thing that hangs behind the door out of reach if the door is open now, and within reach if not.</summary>
+    public void CoverIfOpen(Node thing)
+    {
+        if (thing.Exists)
+            thing.Collider.Enabled = !IsOpen;
+    }
 }
 
 /// <summary>A cupboard with up to two things inside; the second shows only when there is a first.</summary>

@@ -9,7 +9,7 @@ public sealed class OBJFadianjiKaiGuanController : Tappable
 
     public bool IsOn => mStateKaiGuan == StateKaiGuan.StateOn;
 
-    /// <summary>Flickers for ever. It sets off from full brightness, or a second flicker could catch the first dim and stay so.</summary>
+    /// <summary>Flickers for ever. It starts at full brightness, or a second flicker could catch the first dim and stay so.</summary>
     public static void Flicker(Node light) =>
         light.Tween(() => 1, alpha => light.Sprite.Color = Color.White.WithAlpha(alpha), 0.1, light.World.Random.Between(0.1, 0.2))
             .Eased(Ease.InOutSine).Yoyo();

@@ -8,7 +8,7 @@ public sealed class windowsItemContrller : Tappable
     protected override void OnTap(Node hit) => Post(whichWindow, this);
 }
 
-/// <summary>A window of two sides, each with a curtain and a pane. What lies behind the left one shows while its pane is open.</summary>
+/// <summary>A window of two sides, each with a curtain and a pane. What lies behind the left pane shows while it is open.</summary>
 public abstract class TwoSidedWindow<TState>(TState shut, TState open) : Tappable where TState : struct, Enum
 {
     public required Node m_LeftChuanglian { get; init; }

@@ -67,7 +67,8 @@ public sealed class MenuSceneController : GameComponent
         succ_chapter2Clicked();
     }
 
-    public void succ_chapter2Clicked() => SlidePanel(PanelButtonChapter02, Left, PanelState.State03).Then(AndroidController.req_addInter);
+    public void succ_chapter2Clicked() =>
+        SlidePanel(PanelButtonChapter02, Left, PanelState.State03).Then(AndroidController.req_addInter);
 
     public void chapter3Clicked() => mTipsLayer.setTipsText(Text("chapter3Message"));
 
