@@ -15,7 +15,9 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
 
     public SDL_Texture* Upload(Raster raster)
     {
-        var texture = CreateTexture(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+        // The software renderer packs static textures, and then turns their half-clear pixels opaque inside a group.
+        var access = _software ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var texture = CreateTexture(access, raster.Width, raster.Height);
         if (_software)
             raster.Unpremultiply();
         SDL_UpdateTexture(texture, null, raster.Pixels, raster.Pitch);
