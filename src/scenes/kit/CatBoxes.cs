@@ -16,11 +16,7 @@ public static class CatBoxes
         box.Add(new OBJCatController { mGameActorsState = GameActorsState.ActorsZhayanjing });
         return box.CueOnNote(Notes.CatClicked, () => box.Play("rattle"))
             .SoundingOn("rattle", "mew").Cue("rattle", 0, () => Swing(padlock))
-            .SoundingOn("maoxiangziOpen", "catBox").Cue("maoxiangziOpen", 0.4, () =>
-            {
-                girl.Scale = (box.Position.X < girl.Position.X ? -1 : 1, 1);
-                girl.Play("coatCheer");
-            });
+            .SoundingOn("maoxiangziOpen", "catBox").Cue("maoxiangziOpen", 0.4, () => girl.Faces(box, "coatCheer"));
     }
 
     static void Swing(Node padlock) => padlock.RotateTo(14, 0.1).Then(() => padlock.RotateTo(0, 0.4).Eased(Ease.OutBounce));

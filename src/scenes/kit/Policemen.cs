@@ -10,15 +10,13 @@ public static class Policemen
     public static Node Policeman(this LevelStage stage, double waitingAt, bool whistlesLeft, Action whenCalled)
     {
         var policeman = stage.Root.AddPicture("cast/policeman", (waitingAt, 0)).InOrder(Orders.Item);
-        void Play(string clip, bool leftwards) => policeman.Playing(clip).Scale = (leftwards ? -1 : 1, 1);
-
         policeman.Opacity = 0;
         return policeman.SoundingOn("walk", "thud").SoundingOn("whistle", "whistle")
-            .Cue("walk", 0.4, () => Play("whistle", whistlesLeft))
+            .Cue("walk", 0.4, () => policeman.Mirrored(whistlesLeft).Play("whistle"))
             .CueOnce(() => policeman.Position.X != waitingAt, () =>
             {
                 policeman.Opacity = 1;
-                Play("walk", leftwards: policeman.Position.X < waitingAt);
+                policeman.Mirrored(policeman.Position.X < waitingAt).Play("walk");
                 whenCalled();
             });
     }

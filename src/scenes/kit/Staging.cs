@@ -24,7 +24,17 @@ public static class Staging
 
     public static Node Scaled(this Node node, double factor) => node.With(() => node.Scale *= factor);
 
-    public static Node Mirrored(this Node node) => node.With(() => node.Scale = node.Scale with { X = -node.Scale.X });
+    /// <summary>Shows the object mirrored, or else as it is drawn, whichever way it faced before. It keeps its size.</summary>
+    public static Node Mirrored(this Node node, bool mirrored = true) =>
+        node.With(() => node.Scale = node.Scale with { X = Math.CopySign(node.Scale.X, mirrored ? -1 : 1) });
+
+    public static Node TurnedRound(this Node node) => node.Mirrored(node.Scale.X > 0);
+
+    /// <summary>Plays a mood, which is drawn facing right, at something on the left.</summary>
+    public static void FacesLeft(this Node node, string mood) => node.Mirrored().Play(mood);
+
+    /// <summary>Plays a mood, which is drawn facing right, at whichever side the other stands on.</summary>
+    public static void Faces(this Node node, Node other, string mood) => node.Mirrored(other.Position.X < node.Position.X).Play(mood);
 
     public static Node Turned(this Node node, double degrees) => node.With(() => node.Rotation = degrees);
 

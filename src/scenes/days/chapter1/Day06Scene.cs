@@ -31,7 +31,7 @@ static class Day06Scene
         cat.Node.Scaled(0.9).OutOfReach();
         var dust = cat.Node.AddPicture("props/landingDust", (0, -0.7)).Hidden();
         dust.Shown += () => dust.Play("puff");
-        cat.Node.Cue("walk", 0, () => girl.Node.Mirrored().Play("cheer")).Cue("catFail", 0.1, () => girl.Node.Play("shock"));
+        cat.Node.Cue("walk", 0, () => girl.Node.Mirrored(false).Play("cheer")).Cue("catFail", 0.1, () => girl.Node.Play("shock"));
         girl.Node.Cue("girlDuanZheMaoLiang", 0, girl.FaceRight);
         var slide = new PipeSlide(stage, cat.Node, Landing);
 

@@ -43,8 +43,7 @@ static class Day14Scene
             MoveMarks(marks, girl, to: lion.Node.Collider.Enabled ? lion.Node.Position + FromTheLion : ByTheBasket));
         lion.Node.Cue("shiziAngry01", 0.4, () =>
         {
-            girl.Node.Scale = Vec.One;
-            girl.Node.Play("shock");
+            girl.Node.Mirrored(false).Play("shock");
             cat.Node.Play("shock");
         });
         girl.Node.Cue("girlDun", 0.2, cat.catsitdown).Cue("girlDouMaoBang", 0, () => girl.Node.InOrder(Orders.Cat + 1));
@@ -64,6 +63,6 @@ static class Day14Scene
         var place = girl.Node.Position;
         marks.Position = to;
         girl.Node.Position = place;
-        girl.Node.Scale = (to.X < LionHasPassed ? 1 : -1, 1);
+        girl.Node.Mirrored(to.X >= LionHasPassed);
     }
 }

@@ -25,7 +25,7 @@ static class Day15Scene
         dog.Node.InOrder(OnThePath).Under(stage.Group("Path", (-0.5, 0))).Playing("dogsit")
             .Cue("dogwalk", 0.5, () => girl.Play(Carries(dog, Items.Bone) ? "sad" : "wave"))
             .Cue("dogsit", 0, () => girl.Play("01"));
-        dog.Node.CueOnNote(Notes.DogClicked, () => Bark(dog));
+        dog.Node.CueOnNote(Notes.DogClicked, () => dog.Node.PlayFor(0.7, "bark", then: "dogsit"));
 
         var bindle = dog.Node.AddPicture("props/bindle", (-0.2, 0.4)).InOrder(OnThePath - 1).Hidden().SoundingOn("packed", "pop");
         dog.Node.Cue("dogeat", 0.1, () =>
@@ -58,16 +58,6 @@ static class Day15Scene
     }
 
     static bool Carries(OBJDogController dog, string key) => dog.Node.Children.Any(child => Items.KeyOf(child.Name) == key);
-
-    static void Bark(OBJDogController dog)
-    {
-        dog.Node.Play("bark");
-        dog.World.Tweens.After(dog.Node, 0.7, () =>
-        {
-            if (dog.Node.IsPlaying("bark"))
-                dog.dogsit();
-        });
-    }
 
     /// <summary>The script runs him out of the view before the ending, so what is seen is a figure that lags behind.</summary>
     static void ChaseTheWashing(Node uncle)

@@ -58,10 +58,6 @@ static class Day18Scene
     static void SoundDropsOn(Node target, string sound)
     {
         var source = target.AddSound(sound);
-        target.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == target)
-                source.Play();
-        });
+        target.CueOnDrop(_ => source.Play());
     }
 }

@@ -46,7 +46,7 @@ sealed class PipeSlide
         if (_ridden)
             return;
         _ridden = true;
-        _cat.World.Tweens.After(_cat, 0.5, () => _cat.Play("walk"))
+        _cat.After(0.5, () => _cat.Play("walk"))
             .Then(0.6, DiveIntoTheFunnel)
             .Then(0.5, RattleThrough)
             .Then(0.9, PopOut);

@@ -59,11 +59,7 @@ static class Day22Scene
     {
         var spot = stage.Spot("props/mat", (Left - 3.9, -5.15));
         var sweep = spot.AddSound("sweep");
-        spot.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == spot && Items.KeyOf(contact.selfOBJ.Name) == Items.Broom)
-                sweep.Play();
-        });
+        spot.CueOnDrop(Items.Broom, _ => sweep.Play());
 
         var path = stage.Scenery("clinic/dryPath", (Left - 0.4, -1.7)).Hidden();
         var sign = stage.Prop("OBJXiaoxindihuaNolabel", "props/wetFloorSign", (Left - 3.9, -3.85)).Scaled(1.5).InOrder(Orders.Cat);

@@ -61,24 +61,21 @@ static class Day23Scene
     /// <summary>For as long as he stands guard, he shows why the hammer comes back.</summary>
     static void ShooTheHammerAway(Node vet, Node crack)
     {
-        bool OnGuard() => vet.Position.X < Right / 2;
-        vet.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-            {
-                if (OnGuard() && Items.KeyOf(contact.selfOBJ.Name) == Items.Hammer && (contact.otherOBJ == crack || contact.otherOBJ == vet))
-                    vet.Play("doctorDashuShengqi");
-            })
-            .Cue("doctorDashuShengqi", 1.5, () =>
-            {
-                if (vet.Sprite.IsPlaying("doctorDashuShengqi"))
-                    vet.Play("doctorIdle");
-            });
+        void Shoo(Node hammer)
+        {
+            if (vet.Position.X < Right / 2)
+                vet.PlayFor(1.5, "doctorDashuShengqi", then: "doctorIdle");
+        }
+
+        vet.CueOnDrop(Items.Hammer, Shoo);
+        crack.CueOnDrop(Items.Hammer, Shoo);
     }
 
     /// <summary>He leaps out over her head, lands, and rounds on her.</summary>
     static void Pounce(Node dog, Node girl, Node vet)
     {
         vet.Play("doctorShock");
-        girl.Mirrored().Play("coatShock");
-        dog.InOrder(Orders.Cat).JumpTo((-1.7, -4.3), height: 1.5, jumps: 1, 0.4).Then(() => dog.Mirrored());
+        girl.FacesLeft("coatShock");
+        dog.InOrder(Orders.Cat).JumpTo((-1.7, -4.3), height: 1.5, jumps: 1, 0.4).Then(() => dog.TurnedRound());
     }
 }

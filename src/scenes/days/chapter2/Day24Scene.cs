@@ -62,18 +62,18 @@ static class Day24Scene
             .Cue("giveshit2", 1.15, () =>
             {
                 goose.MoveTo(goose.Position + (2, -0.3), 0.5).Eased(Ease.OutSine);
-                girl.FacingLeft("coatShock");
+                girl.FacesLeft("coatShock");
                 cat.Play("shock");
             })
             .Playing("honk");
 
     /// <summary>The clip in which she treads in it has a poop of its own, which takes the place of the real one.</summary>
     static void StageTheSearch(Node girl, Node poop, Node goose, Node cat) =>
-        girl.CueOnNote(Notes.ShitClicked, () => girl.FacingLeft("coatWalk"))
+        girl.CueOnNote(Notes.ShitClicked, () => girl.FacesLeft("coatWalk"))
             .Cue("coatWalk", 1.5, () => girl.Play("coatPoint"))
             .Cue("girlzzshit", 0, poop.Hide).SoundingOn("girlzzshit", "plop", 0.3)
             .Cue("girlzzshit", 0.4, () => cat.Play("shock"))
-            .Cue("girlzzshit", 0.9, () => goose.Mirrored().Play("honk"));
+            .Cue("girlzzshit", 0.9, () => goose.TurnedRound().Play("honk"));
 
     static void StageTheFind(Node key, Node girl, Node cat)
     {
@@ -87,20 +87,5 @@ static class Day24Scene
         cat.Cue("catsitdown", 0, () => girl.Play("coatCheer"));
     }
 
-    static void Briefly(this Node girl, string mood)
-    {
-        girl.FacingLeft(mood);
-        girl.World.Tweens.After(girl, 2, () =>
-        {
-            if (girl.Sprite.IsPlaying(mood))
-                girl.Play("girlzzidle");
-        });
-    }
-
-    /// <summary>Her moods are drawn facing right, and the goose is on her left.</summary>
-    static void FacingLeft(this Node girl, string mood)
-    {
-        girl.Scale = (-1, 1);
-        girl.Play(mood);
-    }
+    static void Briefly(this Node girl, string mood) => girl.Mirrored().PlayFor(2, mood, then: "girlzzidle");
 }

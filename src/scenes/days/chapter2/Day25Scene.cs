@@ -77,7 +77,7 @@ static class Day25Scene
         heldOut.Shown += () =>
         {
             carried.Hide();
-            girl.Mirrored().Play("coatPoint");
+            girl.FacesLeft("coatPoint");
         };
 
         var blue = dog.Child("Blue");

@@ -45,11 +45,7 @@ static class Day26Scene
         var microscope = stage.Prop("OBJXianweijing", "props/microscope", at).Touchable(new Box(-3.3, -1.75, 1.3, 1.75));
         var sign = microscope.AddPicture("props/lookSign", (-2.2, 0.7));
         microscope.Add(new OBJXianweijingController());
-        microscope.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == microscope)
-                sign.Play("insist");
-        });
+        microscope.CueOnDrop(_ => sign.Play("insist"));
     }
 
     static void CueReactions(Node rack, Node pot, Node girl)

@@ -49,13 +49,13 @@ static class Day28Scene
             if (!puff.IsPlaying("shiziSmoke"))
                 uncle.Play("giggle");
         });
-        uncle.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        uncle.CueOnDrop(Items.WhiteCat, costume =>
         {
-            if (!contact.selfOBJ.IsPlaying("baimao"))
+            if (!costume.IsPlaying("baimao"))
                 return;
             puff.Play("shiziSmoke");
             uncle.InOrder(Orders.Girl).Sprite.Show("props/openBox");
-            contact.selfOBJ.Scaled(1.3).Play("uncleInside");
+            costume.Scaled(1.3).Play("uncleInside");
             dream.FadeTo(0, 0.4);
             girl.Play("coatGiggle");
         });
@@ -64,9 +64,9 @@ static class Day28Scene
     /// <summary>With nobody to give it to, the cat has no use for the heart, and turns back to its dream.</summary>
     static void StageTheRefusal(Node cat, Node dream) =>
         cat.SoundingOn("pine", "mew").Cue("pine", 0.7, () => dream.Play("swell"))
-            .CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+            .CueOnDrop(Items.Heart, _ =>
             {
-                if (contact.otherOBJ == cat && cat.Collider.Enabled && Items.KeyOf(contact.selfOBJ.Name) == Items.Heart)
+                if (cat.Collider.Enabled)
                     cat.Play("pine");
             });
 
@@ -82,11 +82,7 @@ static class Day28Scene
                 if (landedSoftly)
                     cat.Play("catsitdown");
             });
-        girl.CueOnNote(Notes.CatClicked, () =>
-            {
-                girl.Scale = Vec.One;
-                girl.Play("girlzzwalk");
-            })
+        girl.CueOnNote(Notes.CatClicked, () => girl.Mirrored(false).Play("girlzzwalk"))
             .SoundingOn("girlzzjump", "boing", 0.9).SoundingOn("girlzzjump", "boing", 1.6)
             .Cue("girlzzjump", 0.9, () => cat.Play("lick"));
     }

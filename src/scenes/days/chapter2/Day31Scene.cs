@@ -47,11 +47,7 @@ static class Day31Scene
             m_OMaoliangWater = fishBowl,
             m_yugang = tank,
         });
-        mat.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == mat)
-                ReactToTheBowl(Items.KeyOf(contact.selfOBJ.Name), cat.Node, girl);
-        });
+        mat.CueOnDrop(bowl => ReactToTheBowl(Items.KeyOf(bowl.Name), cat.Node, girl));
         cat.Node.Cue("catShangmian", 0, dream.Hide).Cue("catJump", 0.4, () => girl.Play("coatCheer"));
 
         // The dive is over before the cat has reached the bowl, so it runs the rest of the way.

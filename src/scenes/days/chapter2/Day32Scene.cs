@@ -55,22 +55,22 @@ static class Day32Scene
             mud.Hide();
         };
         cat.CueOnNote(Notes.CatClicked, cat.Sound.Play).SoundingOn("catwater", "mew").SoundingOn("cathappymusic", "catHappy")
-            .Cue("catwater", 0, () => React(girl, "coatGiggle"))
-            .Cue("catwater", 1.5, () => React(girl, "girlzzidle"))
+            .Cue("catwater", 0, () => girl.FacesLeft("coatGiggle"))
+            .Cue("catwater", 1.5, () => girl.FacesLeft("girlzzidle"))
             .Cue("cathappymusic", 0, () =>
             {
                 cat.AddPicture("props/sparkles").Scaled(1.5);
-                React(girl, "coatCheer");
+                girl.FacesLeft("coatCheer");
             });
     }
 
     /// <summary>He shakes himself all over her, or bounces off to show everybody his new coat.</summary>
     static void StageTheDog(Node dog, Node girl) =>
         dog.SoundingOn("dogHappy", "pop").SoundingOn("dogHappy", "boing", 0.7)
-            .Cue("dogAngry", 0.1, () => React(girl, "coatShock"))
-            .Cue("dogHappy", 0.2, () => React(girl, "coatGiggle"))
+            .Cue("dogAngry", 0.1, () => girl.FacesLeft("coatShock"))
+            .Cue("dogHappy", 0.2, () => girl.FacesLeft("coatGiggle"))
             .Cue("dogHappy", 0.7, () => dog.Mirrored().JumpTo(dog.Position - (7.8, 0), height: 0.8, jumps: 2, 0.8))
-            .Cue("dogHappy", 1.5, () => React(girl, "girlzzidle"));
+            .Cue("dogHappy", 1.5, () => girl.FacesLeft("girlzzidle"));
 
     /// <summary>The hair dryer, blowing to the left. It is hidden until the script runs it.</summary>
     static Node Dryer(LevelStage stage, Vec at)
@@ -79,12 +79,5 @@ static class Day32Scene
         dryer.AddPicture($"items/{Items.HairDryer}");
         dryer.AddPicture("props/dryerAir", (-1.8, 0.4));
         return dryer;
-    }
-
-    /// <summary>Her moods are drawn facing right, and the bath is on her left.</summary>
-    static void React(Node girl, string mood)
-    {
-        girl.Scale = (-1, 1);
-        girl.Play(mood);
     }
 }

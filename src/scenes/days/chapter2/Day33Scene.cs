@@ -66,12 +66,12 @@ static class Day33Scene
             .Cue("cathappymusic", 0, () =>
             {
                 hair.Play("styled");
-                girl.Mirrored().Play("coatCheer");
+                girl.FacesLeft("coatCheer");
             })
             .Cue("catBlue", 0, () =>
             {
                 hair.Play("dyed");
-                girl.Mirrored().Play("coatShock");
+                girl.FacesLeft("coatShock");
             });
     }
 

@@ -33,7 +33,7 @@ static class Day34Scene
         policeman.Shown += () =>
         {
             policeman.Play("whistle");
-            girl.Mirrored().Play("coatShock");
+            girl.FacesLeft("coatShock");
             vet.Play("doctorShock");
         };
         SendForTheKey(girl, key, alarm);

@@ -54,7 +54,7 @@ static class Day35Scene
     }
 
     /// <summary>After a moment on the shelf the cat lands on its bed, by its own doing or not.</summary>
-    static void ComeOut(Node cat, string clip, Node girl, string mood) => cat.World.Tweens.After(cat, 0.5, () =>
+    static void ComeOut(Node cat, string clip, Node girl, string mood) => cat.After(0.5, () =>
     {
         cat.Mirrored().Play(clip);
         cat.JumpTo(Bed, height: 1.2, jumps: 1, 0.7).Eased(Ease.Linear);

@@ -52,12 +52,8 @@ static class Day37Scene
     }
 
     /// <summary>The script halves the ice; its clip makes up for that, so that it is the size of the key that it turns into.</summary>
-    static void StandTheIceOnThePlate(Node microwave) => microwave.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-    {
-        var ice = contact.selfOBJ;
-        if (Items.KeyOf(ice.Name) == Items.IceKey)
-            ice.CueOnce(() => ice.Parent == microwave, () => ice.Touchable(Box.Sized(3, 2.4)).Play("onThePlate"));
-    });
+    static void StandTheIceOnThePlate(Node microwave) => microwave.CueOnDrop(Items.IceKey, ice =>
+        ice.CueOnce(() => ice.Parent == microwave, () => ice.Touchable(Box.Sized(3, 2.4)).Play("onThePlate")));
 
     /// <summary>It takes her a moment to notice. From then on the key is part of her picture.</summary>
     static void BurnHerFingers(Node closeUp, Node key) =>

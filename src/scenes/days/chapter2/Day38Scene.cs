@@ -36,13 +36,11 @@ static class Day38Scene
             m_Imageitem46qiqiu02 = stage.BalloonFromTheFair(window, restsAt: (4.1, 3)),
         });
 
-        // Her moods are drawn facing right, and the cats are on her left.
-        void React(string mood) => girl.Mirrored().Play(mood);
         visitor.SoundingOn("baimao2shizi", "roar", 0.7).Cue("baimao2shizi", 0.5, () =>
         {
             cat.Node.Play("shock");
-            React("coatShock");
+            girl.FacesLeft("coatShock");
         });
-        cat.Node.Cue("catSmoke", 0.4, () => React("coatShock")).Cue("catsitdown", 0, () => React("coatCheer"));
+        cat.Node.Cue("catSmoke", 0.4, () => girl.FacesLeft("coatShock")).Cue("catsitdown", 0, () => girl.FacesLeft("coatCheer"));
     }
 }

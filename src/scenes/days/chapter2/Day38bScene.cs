@@ -26,7 +26,7 @@ static class Day38bScene
 
         // Mirrored, so that the cat dives towards the bowl.
         var cat = stage.Cat(Hole, GameActorsState.ActorsStayOnGuizi, "catShangmian");
-        cat.Node.Under(stage.Group("Wall", (0.9, 6.25)).Mirrored()).Mirrored().OutOfReach();
+        cat.Node.Under(stage.Group("Wall", (0.9, 6.25)).Mirrored()).TurnedRound().OutOfReach();
         cat.Node.CueOnNote(Notes.CatClicked, cat.OBJEffectSourcePlay);
         var crack = stage.Crack(Hole, cat.Node);
         KnockOldFoodOff(stage, table);
