@@ -17,6 +17,9 @@ public sealed class LevelStage
     public Node Root { get; }
     public LevelFrame Frame { get; }
 
+    /// <summary>The parent of every item that is dropped out of the bar.</summary>
+    public Node DroppedItems => Root.Child("canPickedup");
+
     /// <summary>Hands the stage to the day's script.</summary>
     public void Direct(LevelScript script) => Root.Add(script);
 
@@ -27,6 +30,12 @@ public sealed class LevelStage
     {
         foreach (var (name, x, y) in pieces)
             Scenery(name, (view + x, y));
+    }
+
+    public void FurnishEveryView(params (string Name, double X, double Y)[] pieces)
+    {
+        foreach (var view in (double[])[Left, Middle, Right])
+            Furnish(view, pieces);
     }
 
     public Node Scenery(string name, Vec at) => Root.AddPicture($"scenery/{name}", at).InOrder(Orders.Scenery);

@@ -20,6 +20,9 @@ public static class Staging
     /// <summary>Switches the collider off, until a script switches it on.</summary>
     public static Node OutOfReach(this Node node) => node.With(() => node.Collider.Enabled = false);
 
+    /// <summary>The item still takes drops, but a tap does not pick it up until a script allows that.</summary>
+    public static Node NotToBeTaken(this Node item) => item.With(() => item.Get<OBJCanPickUpActorController>().Enabled = false);
+
     public static Node Hidden(this Node node) => node.With(node.Hide);
 
     public static Node Scaled(this Node node, double factor) => node.With(() => node.Scale *= factor);

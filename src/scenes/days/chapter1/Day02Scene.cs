@@ -23,7 +23,7 @@ static class Day02Scene
         stage.Furnish(Right, ("bunting", 0, 6.8), ("wallShelf", -2.4, 3), ("roundWindow", 2.6, 4.2), ("bed", 2.4, 0.1), ("rugRound", 0.6, -4.2),
             ("toyBlocks", 3.6, -4));
         stage.Item(Items.Scissors, (Right - 2.4, 4.1));
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 1.4, -3.3), inside: stage.Item(Items.TeaserWand, (Right - 1.4, -2.1)), sound: "chest");
+        stage.ToyChest((Right - 1.4, -3.3), inside: stage.Item(Items.TeaserWand, (Right - 1.4, -2.1)));
 
         stage.Direct(new Day02Controller { m_OActorGirl = girl, m_ODashu = uncle, m_OCat = cat });
     }

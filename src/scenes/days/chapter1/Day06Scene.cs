@@ -23,7 +23,7 @@ static class Day06Scene
         stage.Spot("props/chalkRing", (2.7, -3.15), "OBJempty02");
 
         // Dropped items lie lower than the cat, so that it lands on top of the pillow.
-        stage.Root.Child("canPickedup").Position = Landing + (0, -1.1);
+        stage.DroppedItems.Position = Landing + (0, -1.1);
         var girl = stage.Girl((-2.1, -1.9));
         girl.Node.Mirrored().Under(stage.Group("Floor", Landing));
 

@@ -28,7 +28,7 @@ static class Day17Scene
 
         stage.Furnish(Right, ("bunting", 0, 5.2), ("portraitUncle", 2.6, 2.7), ("bookcase", -3.5, 1.6), ("teddy", -3.5, 1.65),
             ("rockingHorse", 3.2, -0.3), ("rugStriped", 0, -4.2), ("toyBlocks", 3.2, -3.9));
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 0.6, -3.3), stage.Item(Items.Switch, (Right - 0.6, -2.2)), sound: "chest");
+        stage.ToyChest((Right - 0.6, -3.3), stage.Item(Items.Switch, (Right - 0.6, -2.2)));
 
         stage.Direct(new Day17Controller { m_OCat = cat, m_zhadan = bomb, m_red = red, m_blue = blue });
     }

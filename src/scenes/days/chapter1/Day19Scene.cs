@@ -40,7 +40,7 @@ static class Day19Scene
         stage.Furnish(Right, ("cloud", -2.4, 6), ("birdhouse", -4.6, 1.3), ("kennel", 2.6, 0.4), ("bush", -1.6, -0.4),
             ("flowers", 5.9, -0.8), ("toyBlocks", -4.2, -4.6));
         stage.Dog((Right + 3, -4.1)).Node.Playing("sleep");
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 1.3, -4.2), stage.Item(Items.Battery1, (Right - 1.3, -3.05)), sound: "chest");
+        stage.ToyChest((Right - 1.3, -4.2), stage.Item(Items.Battery1, (Right - 1.3, -3.05)));
 
         stage.Direct(new Day19Controller
         {

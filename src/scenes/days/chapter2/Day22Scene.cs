@@ -14,13 +14,13 @@ static class Day22Scene
         stage.Furnish(Middle, ("clinic/balletPoster", -1.4, 4.9), ("clinic/wallClock", 3.9, 5.6), ("clinic/palm", -4.9, 1),
             ("clinic/magazineTable", -1.9, -0.3), ("clinic/floorPolisher", -1.3, -3.3), ("clinic/waterCooler", 4.9, 0.8));
         stage.Item(Items.SignFigure, (0.32, 4.68)).Scaled(1.1).Turned(-10);
-        stage.Uncle((1.6, -2), "cast/uncle").Node.Playing("doctorIdle").Mirrored().OutOfReach();
+        stage.Vet((1.6, -2)).Mirrored().OutOfReach();
 
         stage.Furnish(Right, ("clinic/towelRack", -2.8, 4.6), ("clinic/brushRail", 2.6, 5.7), ("clinic/mopBucket", 5, 0.6),
             ("clinic/counter", -3.6, 0), ("clinic/tub", -1.3, -4), ("clinic/tortoise", 2.8, -4.6));
         stage.Item(Items.Broom, (Right - 0.25, -0.1)).Scaled(1.2);
         var sign = stage.Item(Items.WetFloorSign, (Right + 2.3, 0.3));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Right + 2.3, 1.3), inside: sign);
+        stage.MedicineCabinet((Right + 2.3, 1.3), inside: sign);
 
         stage.Furnish(Left, ("clinic/blindWindow", -0.9, 5.2), ("clinic/pawSign", 3.6, 4.8), ("clinic/bench", 3.1, -0.1));
         var cat = stage.Cat((Left + 3.1, 0.68), clip: "lick");
@@ -51,7 +51,7 @@ static class Day22Scene
             floor.AddPicture("props/floorStar", at).InOrder(Orders.Spot).Add(new OBJStarController());
 
         // Lowered, so that the broom's strokes go through the suds.
-        stage.Root.Child("canPickedup").LocalPosition = (0.6, -3.4);
+        stage.DroppedItems.LocalPosition = (0.6, -3.4);
         return floor.Add(new OBJDiBanController());
     }
 

@@ -25,7 +25,7 @@ static class Day23Scene
         var glimpse = crack.AddPicture("props/walledUpCat");
 
         // Shifted, so that he stops beside the goose and not in front of her.
-        var vet = stage.Uncle((-0.45, -1.2), "cast/uncle").Node.Playing("doctorIdle").Under(stage.Group("Rounds", (0.8, -0.3)));
+        var vet = stage.Vet((-0.45, -1.2)).Under(stage.Group("Rounds", (0.8, -0.3)));
         ShooTheHammerAway(vet, crack);
 
         // The group makes up for the size that she takes with the cat in her arms, and ends her walk beside the hole.
@@ -35,7 +35,7 @@ static class Day23Scene
             .Cue("girlzzwalk", 1.6, () => cat.Node.Playing("catJump02").MoveTo((0.2, -2.2), 0.5));
         crack.Cue("liefeng", 0, glimpse.Hide).Cue("liefeng", 0.2, cat.OBJEffectSourcePlay);
 
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", Vec.Zero).Sounding("bark2").SoundingOn("demuAngry", "growl");
+        var dog = stage.Shepherd(Vec.Zero).Sounding("bark2").SoundingOn("demuAngry", "growl");
         var dogCage = stage.Cage("OBJlongzi", (3.1, 1.4), dog.Scaled(0.9), feet: 1.44, size: 1.25);
         dogCage.Node.Mirrored();
         dog.Position += (0.3, 0);

@@ -11,8 +11,7 @@ static class Day24Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("roof");
-        foreach (var view in (double[])[Left, Middle, Right])
-            stage.Furnish(view, ("clinic/picketFence", 0, -0.1));
+        stage.FurnishEveryView(("clinic/picketFence", 0, -0.1));
 
         stage.Furnish(Left, ("clinic/moon", -2.6, 6), ("clinic/waterTank", -3.2, 1), ("clinic/hayBale", 1.4, -0.9),
             ("clinic/paddlingPool", -1.8, -4.3), ("clinic/duckling", -3.4, -4.1), ("clinic/paddlingPoolFront", -1.8, -4.3),

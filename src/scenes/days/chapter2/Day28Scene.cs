@@ -14,7 +14,7 @@ static class Day28Scene
             ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
         stage.Item(Items.Pillow, (Left - 3.3, 1.95));
         stage.Item(Items.WhiteCat, (Left + 3.1, 1.15)).Scaled(1.2);
-        stage.Root.Add(new ItemLook(Items.WhiteCat, "costume"));
+        stage.Root.Add(new ItemLook(Items.WhiteCat, HangAsACostume));
 
         stage.Furnish(Middle, ("clinic/heartGarland", -3.5, 3.9), ("clinic/kennels", -3.6, 0.9), ("clinic/heartBalloons", 5, 2.3),
             ("clinic/heartRug", -0.4, -4.6));
@@ -22,7 +22,7 @@ static class Day28Scene
 
         // The cabinet is stretched, to be too tall for her jump.
         var heartInside = stage.Item(Items.Heart, (1.55, 3.37)).Scaled(1.15);
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (1.55, 2.53), heartInside).Node.Scale = (1.3, 1.43);
+        stage.MedicineCabinet((1.55, 2.53), heartInside).Node.Scale = (1.3, 1.43);
         stage.Spot("props/mat", (1.54, -2.5));
         var uncle = stage.Uncle((-1.865, -3.3)).Node;
         var girl = stage.Girl((4.3, -3), "girlzzidle");
@@ -38,6 +38,12 @@ static class Day28Scene
         StageTheRefusal(cat.Node, dream);
         StageTheReactions(cat.Node, heart, girl.Node);
         stage.Direct(new Day28Controller { m_OActorGirl = girl, m_OCat = cat });
+    }
+
+    static void HangAsACostume(Node whiteCat)
+    {
+        if (whiteCat.Sprite.Clip is null)
+            whiteCat.Play("costume");
     }
 
     /// <summary>The box flies open in a puff, and the lady in it has a moustache.</summary>

@@ -25,7 +25,7 @@ static class Day29Scene
         stage.Furnish(Middle, ("clinic/weightChart", 3.8, 5.2), ("clinic/porthole", -3.6, 6), ("clinic/floorMat", 2, -4.7));
         var scale = stage.Root.AddPicture("props/scale", (1.6, -0.2), "OBJTiZhongCheng").InOrder(Orders.Furniture);
         var needle = scale.AddPicture("props/scaleNeedle", (1.3, 1.7));
-        var vet = stage.Uncle((-3.5, 1.5), "cast/uncle").Node.Scaled(0.9).Playing("doctorIdle");
+        var vet = stage.Vet((-3.5, 1.5)).Scaled(0.9);
         var girl = stage.Girl((-2, -3.85), "girlzzidle").Node.Scaled(0.9);
         var cat = stage.Cat(Day29Controller.OnTheScale, GameActorsState.ActorsZhayanjing, "smug");
         var clawMarks = cat.Node.AddPicture("props/clawMarks", (-1.2, 1.2)).Hidden();

@@ -35,8 +35,7 @@ static class Day30Scene
     /// <summary>A box as it was delivered: not taped, and not to be picked up.</summary>
     static Node Parcel(LevelStage stage, string key, int bay, Node girl)
     {
-        var box = stage.Item(key, ((bay - 1) * 3.3, -3.9)).Playing("parcel").SoundingOn("dashujiaodai", "tape");
-        box.Get<OBJCanPickUpActorController>().Enabled = false;
+        var box = stage.Item(key, ((bay - 1) * 3.3, -3.9)).Playing("parcel").SoundingOn("dashujiaodai", "tape").NotToBeTaken();
         box.Get<OBJdashuController>().mDashuState = DashuState.dashu_Closed;
 
         void Wriggle() => box.RotateTo(3, 0.09).Yoyo(4);

@@ -9,8 +9,7 @@ static class Day32Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("groomingRoom");
-        foreach (var view in (double[])[Left, Middle, Right])
-            stage.Furnish(view, ("clinic/bathTiles", 0, 3.3));
+        stage.FurnishEveryView(("clinic/bathTiles", 0, 3.3));
 
         stage.Furnish(Left, ("clinic/porthole", -3.2, 5), ("clinic/brushRail", 1.6, 5.4), ("clinic/steelShelf", 1.6, 1.9),
             ("clinic/tub", -2.6, -0.3), ("clinic/mopBucket", 2.4, -3.2), ("clinic/floorMat", -2, -4.2), ("clinic/tortoise", -2, -3.8));
@@ -22,12 +21,11 @@ static class Day32Scene
         var girl = stage.Girl((2.8, -1.1), "coatIdleLeft").Node;
         StageTheBath(cat.Node.Scaled(1.3), girl);
 
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", (-1.8, -4.1)).InOrder(Orders.Cat).Playing("wet").Sounding("growl");
+        var dog = stage.Shepherd((-1.8, -4.1)).InOrder(Orders.Cat).Playing("wet").Sounding("growl");
         dog.Add(new OBJDogController());
         StageTheDog(dog, girl);
-        var shampoo = stage.Item(Items.Shampoo, (1, -4.85));
+        var shampoo = stage.Item(Items.Shampoo, (1, -4.85)).NotToBeTaken();
         shampoo.Add(new OBJxiangboController());
-        shampoo.Get<OBJCanPickUpActorController>().Enabled = false;
 
         stage.Furnish(Right, ("clinic/towelRack", -2.6, 4.8), ("clinic/blindWindow", 2.4, 4.6), ("clinic/counter", -1.4, 0.1),
             ("clinic/fern", 2.8, 0.1), ("laundryBasket", 2.4, -4.1), ("clinic/floorMat", -1.8, -3.9));

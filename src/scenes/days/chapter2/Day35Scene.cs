@@ -15,7 +15,7 @@ static class Day35Scene
         stage.Furnish(Left, ("clinic/coolingChart", 0.4, 4.7), ("clinic/wiltedPalm", -4.9, 0.9), ("clinic/waterCooler", 5.3, 0.8),
             ("clinic/trolley", 2.4, -0.5), ("clinic/paddlingPool", -1, -4.4));
         stage.Item(Items.FairyWand, (Left + 2.4, 1.05)).Turned(-45);
-        stage.Uncle((Left - 2.3, -1.9), "cast/uncle").Node.Playing("doctorIdle").OutOfReach();
+        stage.Vet((Left - 2.3, -1.9)).OutOfReach();
         stage.Dog((Left + 0.6, -3.4)).Node.Playing("dogsit").Mirrored().OutOfReach();
         stage.Scenery("clinic/paddlingPoolFront", (Left - 1, -4.4)).InOrder(Orders.Cat + 1);
 

@@ -13,7 +13,7 @@ static class Day37Scene
 
         stage.Furnish(Left, ("clinic/icicles", 0, 7.4), ("clinic/medicineShelf", -2.8, 4.4), ("clinic/labBench", -2.6, 0.1),
             ("clinic/flasks", -2.8, 2.1), ("clinic/stool", -3.2, -3.4), ("clinic/mopBucket", 1.6, -3.6));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left + 2.6, 1.5), stage.Item(Items.Glove, (Left + 2.6, 2.42)));
+        stage.MedicineCabinet((Left + 2.6, 1.5), stage.Item(Items.Glove, (Left + 2.6, 2.42)));
 
         stage.Furnish(Middle, ("clinic/icicles", 0, 7.4), ("clinic/porthole", 0.9, 5), ("clinic/penguinCorner", 3.2, 1.3),
             ("clinic/icePatch", 1.4, -4.7));

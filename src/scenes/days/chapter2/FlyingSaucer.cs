@@ -25,7 +25,7 @@ sealed class FlyingSaucer
         Bomb = stage.Root.AddPicture("props/explosion").InOrder(Blast).Add(new OBJbombController());
 
         // Lifted things rise far past the saucer, so they are cut off where they enter it.
-        _underTheHatch = stage.Root.Child("canPickedup");
+        _underTheHatch = stage.DroppedItems;
         _underTheHatch.Add(new Mask(new Box(-30, -10, 30, HatchHeight)));
         StageTheCatsReturn();
         StageTheCrash();

@@ -1,11 +1,17 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Sets the policeman in the wings.</summary>
-public static class Policemen
+/// <summary>The vet, the shepherd dog and the policeman.</summary>
+public static class SupportingCast
 {
+    /// <summary>The uncle in his white coat.</summary>
+    public static Node Vet(this LevelStage stage, Vec at) => stage.Uncle(at, "cast/uncle").Node.Playing("doctorIdle");
+
+    /// <summary>The clinic's big dog.</summary>
+    public static Node Shepherd(this LevelStage stage, Vec at) => stage.Prop("OBJdogdemu", "cast/shepherd", at);
+
     /// <summary>
-    /// He waits unseen until a script moves him. Then he hurries in, facing the way that he goes, and blows his whistle to the left
-    /// or to the right.
+    /// The policeman waits unseen until a script moves him. Then he hurries in, facing the way that he goes, and blows his
+    /// whistle to the left or to the right.
     /// </summary>
     public static Node Policeman(this LevelStage stage, double waitingAt, bool whistlesLeft, Action whenCalled)
     {
