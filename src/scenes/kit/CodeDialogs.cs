@@ -88,7 +88,8 @@ public static class CodeDialogs
         };
     }
 
-    static (Dialog Dialog, Node[] Digits) Layout(LevelStage stage, string name, string titleKey, string picture, int count, double height)
+    static (Dialog Dialog, Node[] Digits) Layout(
+        LevelStage stage, string name, string titleKey, string picture, int count, double height)
     {
         var dialog = new Dialog(stage.Frame.OwnDialogs, name, titleKey, Palette.Blue, height);
         dialog.Panel.AddText("codeHowTo", (0, dialog.Top - 1.45), 0.44, (8.4, 0.8), Palette.Brown);

@@ -13,11 +13,13 @@ public static class HidingPlaces
     /// A wall cupboard, without its controller, that starts open with its door hanging over something on the right.
     /// The door takes taps too, for as long as it stands open.
     /// </summary>
-    public static Node OpenWallCupboard(this LevelStage stage, string name, Vec at, string picture = "props/wallCupboard", double doorEdge = 3.35)
+    public static Node OpenWallCupboard(
+        this LevelStage stage, string name, Vec at, string picture = "props/wallCupboard", double doorEdge = 3.35)
     {
         var cupboard = stage.Prop(name, picture, at);
         var withDoor = cupboard.Collider.Area with { MaxX = doorEdge };
-        return cupboard.Touchable(withDoor).Cue("open", 0, () => cupboard.Touchable(withDoor)).Cue("close", 0, () => cupboard.Touchable());
+        return cupboard.Touchable(withDoor).Cue("open", 0, () => cupboard.Touchable(withDoor))
+            .Cue("close", 0, () => cupboard.Touchable());
     }
 
     /// <summary>A hat that starts down, over its content.</summary>

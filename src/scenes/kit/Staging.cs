@@ -1,6 +1,6 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Stage directions for scene objects. Each returns its object, so that they can be chained.</summary>
+/// <summary>Stage directions for scene objects. Most return their object, so that they can be chained.</summary>
 public static class Staging
 {
     /// <summary>Nothing to tap or drop on is smaller than this, in units.</summary>

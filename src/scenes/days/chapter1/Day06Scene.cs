@@ -13,8 +13,8 @@ static class Day06Scene
     {
         stage.Room("cellar");
 
-        stage.Furnish(Left, ("cellarWindow", -2.2, 6), ("jarShelf", 2.6, 4.2), ("bulb", 0.6, 7.6), ("ladder", -4.7, 1.6), ("barrel", -2.4, 0),
-            ("trunk", 1.9, -0.4), ("crate", -2.2, -4.2), ("clinic/mopBucket", 1.8, -3.6));
+        stage.Furnish(Left, ("cellarWindow", -2.2, 6), ("jarShelf", 2.6, 4.2), ("bulb", 0.6, 7.6), ("ladder", -4.7, 1.6),
+            ("barrel", -2.4, 0), ("trunk", 1.9, -0.4), ("crate", -2.2, -4.2), ("clinic/mopBucket", 1.8, -3.6));
         stage.Item(Items.Pillow, (Left + 1.9, 1.2));
         stage.Item(Items.Board, (Left - 2.2, -2.85));
 
@@ -35,7 +35,8 @@ static class Day06Scene
         girl.Node.Cue("girlDuanZheMaoLiang", 0, girl.FaceRight);
         var slide = new PipeSlide(stage, cat.Node, Landing);
 
-        stage.Furnish(Right, ("toolBoard", -2.2, 3.9), ("cobweb", -5.2, 6.5), ("bulb", 1, 7.6), ("workbench", -2.2, -0.1), ("rugRound", 0, -4.3));
+        stage.Furnish(Right, ("toolBoard", -2.2, 3.9), ("cobweb", -5.2, 6.5), ("bulb", 1, 7.6), ("workbench", -2.2, -0.1),
+            ("rugRound", 0, -4.3));
         stage.Item(Items.Arrow, (Right - 2.9, 1.8)).Turned(25);
         var wand = stage.Item(Items.TeaserWand, (Right + 2.9, 2.27)).Turned(-8);
         stage.Cupboard("OBJguizi", "props/tallCupboard", (Right + 2.9, 1.5), inside: wand);

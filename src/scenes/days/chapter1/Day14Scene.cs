@@ -17,7 +17,8 @@ static class Day14Scene
     {
         stage.Room("lounge");
 
-        stage.Furnish(Left, ("window", -2.2, 4.9), ("bookShelf", 3, 5), ("table", -2.4, -0.2), ("vase", -3.6, 2.12), ("plant", 6, 0.8));
+        stage.Furnish(Left, ("window", -2.2, 4.9), ("bookShelf", 3, 5), ("table", -2.4, -0.2), ("vase", -3.6, 2.12),
+            ("plant", 6, 0.8));
         stage.Item(Items.PaperBall1, (Left + 1.7, 0.6)).InOrder(Orders.Scenery - 1);
         stage.Scenery("wasteBasket", (Left + 1.7, -0.6));
 

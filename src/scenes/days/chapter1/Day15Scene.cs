@@ -11,7 +11,8 @@ static class Day15Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("yard");
-        stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1), ("cottonBed", -3.7, -5.2));
+        stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1),
+            ("cottonBed", -3.7, -5.2));
         stage.Item(Items.Washing, (0.1, 5));
         stage.Item(Items.Bone, (-3.7, -0.65));
         stage.Item(Items.Cotton, (-3.7, -4.6));

@@ -2,7 +2,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 22, cleaning day in the corridor: the vet has soaped the floor, and the sign's little man has joined the ballet.</summary>
+/// <summary>
+/// Day 22, cleaning day in the corridor: the vet has soaped the floor, and the sign's little man has joined the ballet.
+/// </summary>
 static class Day22Scene
 {
     static readonly Vec[] Stars = [(-2.7, 0.8), (-1.3, -0.7), (-0.7, 0.9), (0.3, -0.1), (1.5, 0.9), (2, -0.8), (3.1, 0.1)];
@@ -34,7 +36,9 @@ static class Day22Scene
         });
     }
 
-    /// <summary>Her parent lays the safe walk along the wall and the slide across the suds, and makes up for her small scale.</summary>
+    /// <summary>
+    /// Her parent lays the safe walk along the wall and the slide across the suds, and makes up for her small scale.
+    /// </summary>
     static Node Girl(LevelStage stage, Node cat)
     {
         var girl = stage.Girl((Left - 4.1, 0.7), "coatThink").Node.Under(stage.Group("Girl", (2.2, -1.6)).Scaled(1.2));

@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 23, the builders are in: the fireplace has been bricked up with the cat inside, and the vet guards the new wall.</summary>
+/// <summary>
+/// Day 23, the builders are in: the fireplace has been bricked up with the cat inside, and the vet guards the new wall.
+/// </summary>
 static class Day23Scene
 {
     static readonly Vec Fireplace = (-1.9, -1.7);

@@ -39,7 +39,8 @@ static class Day24Scene
         stage.Furnish(Right, ("clinic/henHouse", -2.2, 1.9), ("clinic/hayBale", 3.2, -0.4), ("clinic/strawBed", 1.8, -5),
             ("clinic/duckling", -2.8, -2.9), ("clinic/duckling", -3.6, -4.6), ("clinic/duckling", -2, -4.9));
         stage.Item(Items.CatFood, (Right + 3.2, 0.85)).Scaled(1.1);
-        stage.Cupboard("OBJguizi", "props/feedBin", (Right + 1.6, -4.1), stage.Item(Items.GooseFeed, (Right + 1.6, -2.7)), sound: "chest");
+        var feed = stage.Item(Items.GooseFeed, (Right + 1.6, -2.7));
+        stage.Cupboard("OBJguizi", "props/feedBin", (Right + 1.6, -4.1), feed, sound: "chest");
 
         stage.Direct(new Day24Controller
         {

@@ -11,7 +11,8 @@ static class Day28Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/wardBed", -2.5, 0.85),
-            ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
+            ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4),
+            ("clinic/sweethearts", 0, -4));
         stage.Item(Items.Pillow, (Left - 3.3, 1.95));
         stage.Item(Items.WhiteCat, (Left + 3.1, 1.15)).Scaled(1.2);
         stage.Root.Add(new ItemLook(Items.WhiteCat, HangAsACostume));

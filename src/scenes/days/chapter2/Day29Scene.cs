@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 29, weighing day on the ward. The safe's code is the number of rabbits, ducklings and tortoises in the queue.</summary>
+/// <summary>
+/// Day 29, weighing day on the ward. The safe's code is the number of rabbits, ducklings and tortoises in the queue.
+/// </summary>
 static class Day29Scene
 {
     static readonly (string Picture, Vec[] Places)[] Queue =
@@ -18,7 +20,8 @@ static class Day29Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/blindWindow", 2.8, 5.3), ("clinic/steelShelf", -2.4, 3.9),
-            ("clinic/wallClock", -3.6, 6.2), ("clinic/bench", -2.45, 0.05), ("clinic/trolley", 2.9, 0.05), ("clinic/petBed", -3.2, -5));
+            ("clinic/wallClock", -3.6, 6.2), ("clinic/bench", -2.45, 0.05), ("clinic/trolley", 2.9, 0.05),
+            ("clinic/petBed", -3.2, -5));
         foreach (var (picture, places) in Queue)
             stage.Furnish(Left, [.. places.Select(place => (picture, place.X, place.Y))]);
 

@@ -11,7 +11,8 @@ static class Day30Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/medicineShelf", -3, 4.4), ("clinic/wallClock", 0.4, 5.8), ("clinic/fishSkeleton", 3.6, 4.2),
-            ("clinic/counter", -2.6, -0.1), ("clinic/screen", 2.8, 0.9), ("clinic/trolley", 0.6, -4.2), ("clinic/tortoise", -3.4, -4.6));
+            ("clinic/counter", -2.6, -0.1), ("clinic/screen", 2.8, 0.9), ("clinic/trolley", 0.6, -4.2),
+            ("clinic/tortoise", -3.4, -4.6));
         stage.Item(Items.Tape, (Left - 2.6, 1.85)).Scaled(1.3);
         stage.Item(Items.Scalpel, (Left + 0.6, -2.75)).Scaled(1.2).Turned(-35);
 

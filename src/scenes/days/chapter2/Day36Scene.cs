@@ -33,7 +33,8 @@ static class Day36Scene
         var script = new Day36Controller { m_bombLayer = pad, m_OCat = cat, m_OActorGirl = girl };
         stage.Direct(script);
 
-        safe.SoundingOn("listenedTo", "purr").CueOnce(() => script.isTingzhengqiReady && !cat.ActiveSelf, () => safe.Play("listenedTo"));
+        safe.SoundingOn("listenedTo", "purr")
+            .CueOnce(() => script.isTingzhengqiReady && !cat.ActiveSelf, () => safe.Play("listenedTo"));
         safe.CueOnNote(Notes.BaoxianguiClicked, safe.AddSound("mew").Play);
         cat.SoundingOn("catSmoke36", "zap").Cue("catSmoke36", 0, () =>
         {

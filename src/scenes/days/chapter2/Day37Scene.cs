@@ -2,7 +2,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 37, the laboratory frozen over for a penguin: the key is on ice in the fridge, and the microwave is next door.</summary>
+/// <summary>
+/// Day 37, the laboratory frozen over for a penguin: the key is on ice in the fridge, and the microwave is next door.
+/// </summary>
 static class Day37Scene
 {
     static readonly Vec Chamber = (Right - 0.7, -1.7);

@@ -32,7 +32,8 @@ sealed class Beat(Projector projector, Node set, double time)
 
     public Beat Tilt(Node node, double degrees, double seconds) => Do(() => node.RotateTo(degrees, seconds));
 
-    public Beat Hop(Node node, Vec to, double height, double seconds, int hops = 1) => Do(() => node.JumpTo(to, height, hops, seconds));
+    public Beat Hop(Node node, Vec to, double height, double seconds, int hops = 1) =>
+        Do(() => node.JumpTo(to, height, hops, seconds));
 
     /// <summary>Walks in a clip that is drawn facing right, turned the way that it goes.</summary>
     public Beat Walk(Node actor, string clip, Vec to, double seconds, string? then = null) => Do(() =>
@@ -51,5 +52,6 @@ sealed class Beat(Projector projector, Node set, double time)
     }
 
     /// <summary>A puff of smoke, which hides a change made a quarter of a second later.</summary>
-    public Beat Puff(Vec at, double size = 1) => Play(set.AddPicture("props/smoke", at).Scaled(size).InOrder(1), "shiziSmoke").Sound("smoke");
+    public Beat Puff(Vec at, double size = 1) =>
+        Play(set.AddPicture("props/smoke", at).Scaled(size).InOrder(1), "shiziSmoke").Sound("smoke");
 }
