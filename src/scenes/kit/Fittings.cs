@@ -8,10 +8,8 @@ public static class Fittings
 
     extension(LevelStage stage)
     {
-        /// <summary>
-        /// A wall clock, 2.6 across, that shows a time in minutes past twelve. Unless told otherwise it goes by taps.
-        /// </summary>
-        public clockController Clock(Vec at, double minutes = 0, int clickedTimes = 0, bool manual = true)
+        /// <summary>A wall clock, 2.6 across, that shows a time in minutes past twelve. It goes by taps.</summary>
+        public clockController Clock(Vec at, double minutes = 0, int clickedTimes = 0)
         {
             var face = stage.Prop("OBJclock", "props/clock", at);
             var clock = face.Add(new clockController
@@ -19,7 +17,7 @@ public static class Fittings
                 mObjshizhen = face.AddPicture("props/clockHourHand"),
                 mObjfenzhen = face.AddPicture("props/clockMinuteHand"),
                 effect_clicked = face.AddSound("clock"),
-                manualControll = manual,
+                manualControll = true,
                 clickedTimes = clickedTimes,
             });
             clock.Advance(minutes);

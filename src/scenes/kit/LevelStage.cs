@@ -54,14 +54,12 @@ public sealed class LevelStage
     public Node Item(string key, Vec at) => ItemTemplates.BuildSceneObject(Root.AddChild(key, at), key);
 
     /// <summary>A cupboard or a chest, which starts shut and hides what it is given.</summary>
-    public OBJguiziController Cupboard(
-        string name, string picture, Vec at, Node? inside, Node? alsoInside = null, string sound = "cupboard")
+    public OBJguiziController Cupboard(string name, string picture, Vec at, Node? inside, string sound = "cupboard")
     {
         var cupboard = Prop(name, picture, at);
         return cupboard.Add(new OBJguiziController
         {
             itemsContained = inside?.Hidden(),
-            item02Contained = alsoInside?.Hidden(),
             effect_opengate = cupboard.AddSound(sound),
         });
     }
