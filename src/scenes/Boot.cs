@@ -17,7 +17,8 @@ public static class Boot
         managers.AddChild("GameManager").Add(new GameManager
         {
             Settings = settings,
-            m_list_sSceneName = [.. Enumerable.Range(1, DataManager.allLevel).Select(level => SceneNames.Day(settings.DayName(level)))],
+            m_list_sSceneName =
+                [.. Enumerable.Range(1, DataManager.allLevel).Select(level => SceneNames.Day(settings.DayName(level)))],
             m_list_sStorySceneName = [SceneNames.Story1, SceneNames.Story2, SceneNames.Story3],
         });
         managers.AddChild("Gallery").Add(Gallery(settings));

@@ -23,7 +23,8 @@ public static class Rehearsal
         return scene switch
         {
             SceneNames.Logo => [.. Unseen(0, SceneNames.Help), menu],
-            SceneNames.Menu => [Intro(data.getLevelMax()), .. Unseen(1, SceneNames.Story1), Next(SceneNames.Comic), Next(SceneNames.About)],
+            SceneNames.Menu =>
+                [Intro(data.getLevelMax()), .. Unseen(1, SceneNames.Story1), Next(SceneNames.Comic), Next(SceneNames.About)],
             SceneNames.DayIntro => [Next(SceneNames.Day(settings.DayName(level))), menu],
             SceneNames.Story3 => [Next(SceneNames.About), menu],
             _ when level is 20 or 40 => [Intro(level), Next(level == 20 ? SceneNames.Story2 : SceneNames.Story3), menu],

@@ -11,7 +11,8 @@ static class LevelDialogs
         dialog.Panel.AddPicture("cast/girl", (0, 1.75), "GirlWinGame").Playing("girlWinGame");
         dialog.Panel.AddButton("btnNext", "next", (0, -2.6), clear.callback_btnNext, width: 7.8);
         dialog.AddLeftButton("btnStage", "stage", clear.clickedcallback_BtnStage);
-        dialog.Panel.AddButton("btnReplay", "replay", (Dialog.ButtonSpread, dialog.ButtonRow), clear.callback_btnReplay, Palette.Steel);
+        dialog.Panel.AddButton("btnReplay", "replay", (Dialog.ButtonSpread, dialog.ButtonRow), clear.callback_btnReplay,
+            Palette.Steel);
         return dialog.Root;
     }
 

@@ -12,8 +12,10 @@ public sealed class LevelFrame
         gameCameraController View() => world.Camera.Node.Get<gameCameraController>();
 
         BehindButtons = canvas.AddChild("BehindButtons");
-        var left = canvas.AddIconButton("btnLeft", "ui/arrowLeft", gameCameraController.LeftArrowPlace, () => View().moveToLeftScene());
-        var right = canvas.AddIconButton("btnRight", "ui/arrowRight", gameCameraController.RightArrowPlace, () => View().moveToRightScene());
+        var left = canvas.AddIconButton("btnLeft", "ui/arrowLeft", gameCameraController.LeftArrowPlace,
+            () => View().moveToLeftScene());
+        var right = canvas.AddIconButton("btnRight", "ui/arrowRight", gameCameraController.RightArrowPlace,
+            () => View().moveToRightScene());
         var hint = canvas.AddIconButton("btnHint", "ui/hint", (4.5, 8.6), () => View().callback_btnQuestionLayer_true());
         hint.Node.AddLabel("FreeHints", (0.48, 0.44), 0.32, (0.4, 0.5), Color.White).Node.Add(new NoticeLeftNumController());
         var bar = AddBarAndTrashCan(canvas.AddChild("GameMenu"));

@@ -18,15 +18,16 @@ public static class Balloons
     public static Node HeldBalloon(this Node holder, Vec knot, double lean, double reach)
     {
         var at = knot + new Vec(-double.SinPi(lean / 180), double.CosPi(lean / 180)) * reach;
-        var balloon = holder.AddPicture($"items/{Items.Balloon2}", at, "heldBalloon").Scaled(Size).Turned(lean).InOrder(Orders.Furniture);
+        var balloon = holder.AddPicture($"items/{Items.Balloon2}", at, "heldBalloon").Scaled(Size).Turned(lean)
+            .InOrder(Orders.Furniture);
         balloon.AddPicture("props/balloonString", (-0.02, -0.9)).Scale = (1, reach / Size - 0.9);
         balloon.Shown += holder.AddSound("boing").Play;
         return balloon.Hidden();
     }
 
     /// <summary>
-    /// The yellow balloon. It cannot be taken for 13 seconds after the right pane opens, so it stays small and outdoors nearly as long.
-    /// Then the item takes its place, swoops in to a world point, and sparkles there.
+    /// The yellow balloon. It cannot be taken for 13 seconds after the right pane opens, so it stays small and outdoors nearly as
+    /// long. Then the item takes its place, swoops in to a world point, and sparkles there.
     /// </summary>
     public static Node BalloonFromTheFair(this LevelStage stage, OBJwindow27Controller window, Vec restsAt)
     {
@@ -34,12 +35,14 @@ public static class Balloons
         Vec fair = (0.95, 0.75), pane = (0.95, 0.1), entry = window.Node.Position + pane;
         var farOff = window.Outside().AddPicture($"items/{Items.Balloon2}", fair, "farBalloon").Scaled(Far);
         var drift = farOff.Add(new KeyframeAnimator().With("tethered", Sway()).With(Drift,
-            new Track(Channel.Move, [(0, fair), (3, new Vec(0.5, -0.2)), (6, new Vec(1.3, 0.9)), (9, new Vec(0.5, 0.6)), (12.4, pane)]),
+            new Track(Channel.Move,
+                [(0, fair), (3, new Vec(0.5, -0.2)), (6, new Vec(1.3, 0.9)), (9, new Vec(0.5, 0.6)), (12.4, pane)]),
             new Track(Channel.Scale, [(0, Far), (12.4, Near)], Ease.Linear),
             Sway()));
         drift.Play();
         window.m_RightBoli.Cue("leftboliopen", 0, () => drift.Play(Drift))
-            .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 12.4).SoundingOn("leftboliopen", "ding", 13);
+            .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 12.4)
+            .SoundingOn("leftboliopen", "ding", 13);
 
         var balloon = stage.Item(Items.Balloon2, entry).Scaled(Size);
         balloon.Opacity = 0;
@@ -49,7 +52,8 @@ public static class Balloons
                 new Track(Channel.Move, [(2.4, entry), (3, restsAt)]),
                 new Track(Channel.Scale, [(2.4, Near), (3, Size)]))
             .With("bob", new Track(Channel.Move, [(0, restsAt), (0.6, restsAt + (0, 0.3)), (1.2, restsAt)], Repeats: true), Sway()));
-        return balloon.CueOnce(() => balloon.Opacity > 0, farOff.Hide).CueOnce(() => balloon.Opacity > 0 && balloon.Collider.Enabled, () =>
+        balloon.CueOnce(() => balloon.Opacity > 0, farOff.Hide);
+        return balloon.CueOnce(() => balloon.Opacity > 0 && balloon.Collider.Enabled, () =>
         {
             animator.Play("bob");
             balloon.AddPicture("props/sparkles", (0, 0.35)).Scaled(1.15);

@@ -1,13 +1,13 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Sets the clinic's window on the stage, and the balloons that are seen through it.</summary>
+/// <summary>Sets the clinic's window on the stage, and what is seen through it.</summary>
 public static class ClinicWindows
 {
     const int Sky = Orders.Scenery + 1, Outdoors = Sky + 1, Glass = Sky + 2, Curtains = Sky + 3;
 
     /// <summary>
-    /// A window with drawn curtains, 6 wide. The rail is 2.4 above its centre and the top of the sill 2 below; the opening is 4.6 by 3.8.
-    /// What it is given shows only while the left pane stands open, and a further tap takes it away for good.
+    /// A window with drawn curtains, 6 wide. The rail is 2.4 above its centre and the top of the sill 2 below; the opening is 4.6
+    /// by 3.8. What it is given shows only while the left pane stands open, and a further tap takes it away for good.
     /// </summary>
     public static OBJwindow27Controller Window(this LevelStage stage, Vec at, Node? behindLeftPane = null)
     {
@@ -43,6 +43,7 @@ public static class ClinicWindows
     /// <summary>A balloon below the sill, ready to sail up past the open right pane.</summary>
     public static Node PassingBalloon(this OBJwindow27Controller window) =>
         window.Outside().AddPicture("items/Imageitem46qiqiu04", (0.4, -3), "OBJqiqiu").Add(new KeyframeAnimator().With("day34qiqiufly",
-            new Track(Channel.Move, [(0, new Vec(0.4, -3)), (1.4, new Vec(1.3, -0.6)), (2.8, new Vec(0.7, 0.6)), (4.2, new Vec(1.5, 3))]),
+            new Track(Channel.Move,
+                [(0, new Vec(0.4, -3)), (1.4, new Vec(1.3, -0.6)), (2.8, new Vec(0.7, 0.6)), (4.2, new Vec(1.5, 3))]),
             new Track(Channel.Turn, [(0, 10), (1.4, -12), (2.8, 10), (4.2, -12)]))).Node;
 }

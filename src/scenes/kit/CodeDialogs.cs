@@ -63,6 +63,16 @@ public static class CodeDialogs
         }, dialog.ButtonRow);
     }
 
+    /// <summary>Repeats the clue that the dialog covers: pins a round badge under each of three digits, and has it filled.</summary>
+    public static void AddBadges<T>(this CodeDialog code, IEnumerable<T> clues, Action<Node, T> fill)
+    {
+        foreach (var (digit, clue) in new[] { code.m_btnItem01, code.m_btnItem02, code.m_btnItem03 }.Zip(clues))
+        {
+            var at = digit.LocalPosition + (0, -1.6);
+            fill(digit.Parent!.AddPlate("Badge", at, (1.2, 1.2), Palette.Mint, shadow: 0), clue);
+        }
+    }
+
     /// <summary>What the stethoscope hears can be seen too, so that the safe can be cracked without sound.</summary>
     static void ShowTheClunk(Node digit, bombLayerController wheels, Node stethoscope)
     {
@@ -78,7 +88,8 @@ public static class CodeDialogs
         };
     }
 
-    static (Dialog Dialog, Node[] Digits) Layout(LevelStage stage, string name, string titleKey, string picture, int count, double height)
+    static (Dialog Dialog, Node[] Digits) Layout(
+        LevelStage stage, string name, string titleKey, string picture, int count, double height)
     {
         var dialog = new Dialog(stage.Frame.OwnDialogs, name, titleKey, Palette.Blue, height);
         dialog.Panel.AddText("codeHowTo", (0, dialog.Top - 1.45), 0.44, (8.4, 0.8), Palette.Brown);

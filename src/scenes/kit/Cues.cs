@@ -3,13 +3,23 @@ namespace Quillmoor.Scenes;
 /// <summary>Reactions and sounds that the rules do not care about, set off by a clip, a notification, a tap or a condition.</summary>
 public static class Cues
 {
+    /// <summary>Something happens in some seconds, unless the object is gone by then.</summary>
+    public static Sequence After(this Node node, double seconds, Action action) => node.World.Tweens.After(node, seconds, action);
+
+    /// <summary>Plays a clip for a while and then goes on to another, unless a third has taken over.</summary>
+    public static void PlayFor(this Node node, double seconds, string clip, string then) => node.Playing(clip).After(seconds, () =>
+    {
+        if (node.IsPlaying(clip))
+            node.Play(then);
+    });
+
     /// <summary>A cue: whenever one of the object's clips starts, something else happens some seconds into it.</summary>
     public static Node Cue(this Node node, string clip, double delay, Action action)
     {
         node.Sprite.ClipStarted += started =>
         {
             if (started == clip)
-                node.World.Tweens.After(node, delay, action);
+                node.After(delay, action);
         };
         return node;
     }
@@ -22,10 +32,8 @@ public static class Cues
     public static Node CueOnce(this Node node, Func<bool> condition, Action action) => node.Add(new Watcher(condition, action)).Node;
 
     /// <summary>Something happens whenever a notification is posted.</summary>
-    public static Node CueOnNote(this Node node, string note, Action action) => node.CueOnNote<object?>(note, _ => action());
-
-    public static Node CueOnNote<TSender>(this Node node, string note, Action<TSender> action) =>
-        node.Add(new Listener<TSender>(note, action)).Node;
+    public static Node CueOnNote(this Node node, string note, Action action) =>
+        node.Add(new Listener<object?>(note, _ => action())).Node;
 
     /// <summary>Something happens whenever the object is tapped.</summary>
     public static Node CueOnTap(this Node node, Action action) => node.EachStep(() =>
@@ -43,7 +51,7 @@ public static class Cues
             if (node.Sprite.Clip is { Loops: true } before)
                 loop = before.Name;
             node.Play(clip);
-            node.World.Tweens.After(node, node.Sprite.Clip!.Length, () =>
+            node.After(node.Sprite.Clip!.Length, () =>
             {
                 if (loop is not null && node.IsPlaying(clip))
                     node.Play(loop);
@@ -51,13 +59,20 @@ public static class Cues
         });
     }
 
-    /// <summary>Something happens to an item of this kind whenever one is dropped on the object, after the rules have seen it.</summary>
-    public static Node CueOnDrop(this Node node, string key, Action<Node> action) =>
-        node.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+    /// <summary>Something happens to each item that is dropped on the object, after the rules have seen it.</summary>
+    public static Node CueOnDrop(this Node node, Action<Node> action) =>
+        node.Add(new Listener<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
         {
-            if (contact.otherOBJ == node && Items.KeyOf(contact.selfOBJ.Name) == key)
+            if (contact.otherOBJ == node)
                 action(contact.selfOBJ);
-        });
+        })).Node;
+
+    /// <summary>The same, for items of one kind.</summary>
+    public static Node CueOnDrop(this Node node, string key, Action<Node> action) => node.CueOnDrop(item =>
+    {
+        if (Items.KeyOf(item.Name) == key)
+            action(item);
+    });
 
     /// <summary>Something happens at every step while the object is shown.</summary>
     public static Node EachStep(this Node node, Action action) => node.Add(new Repeater(action)).Node;

@@ -8,8 +8,8 @@ public static class Fittings
 
     extension(LevelStage stage)
     {
-        /// <summary>A wall clock, 2.6 across, that shows a time in minutes past twelve. Unless told otherwise it goes by taps.</summary>
-        public clockController Clock(Vec at, double minutes = 0, int clickedTimes = 0, bool manual = true)
+        /// <summary>A wall clock, 2.6 across, that shows a time in minutes past twelve. It goes by taps.</summary>
+        public clockController Clock(Vec at, double minutes = 0, int clickedTimes = 0)
         {
             var face = stage.Prop("OBJclock", "props/clock", at);
             var clock = face.Add(new clockController
@@ -17,7 +17,7 @@ public static class Fittings
                 mObjshizhen = face.AddPicture("props/clockHourHand"),
                 mObjfenzhen = face.AddPicture("props/clockMinuteHand"),
                 effect_clicked = face.AddSound("clock"),
-                manualControll = manual,
+                manualControll = true,
                 clickedTimes = clickedTimes,
             });
             clock.Advance(minutes);
@@ -46,7 +46,9 @@ public static class Fittings
             return microwave;
         }
 
-        /// <summary>A door, 3.6 by 6, that opens to the left on a closet: floor at y -2.8, shelf at 0.7. Its cat flap is at y -1.3.</summary>
+        /// <summary>
+        /// A door, 3.6 by 6, that opens to the left on a closet: floor at y -2.8, shelf at 0.7. Its cat flap is at y -1.3.
+        /// </summary>
         public OBJdoorController Door(Vec at, Node inside)
         {
             var door = stage.Prop("OBJdoor", "props/door", at).WithDoorReach("opendoor", "closedoor");
@@ -58,6 +60,7 @@ public static class Fittings
     public static Node WithDoorReach(this Node node, string open, string close)
     {
         var frame = node.Collider.Area;
-        return node.Cue(open, 0, () => node.Touchable(frame with { MinX = frame.MinX - 0.8 })).Cue(close, 0, () => node.Touchable(frame));
+        return node.Cue(open, 0, () => node.Touchable(frame with { MinX = frame.MinX - 0.8 }))
+            .Cue(close, 0, () => node.Touchable(frame));
     }
 }

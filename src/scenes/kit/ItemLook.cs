@@ -1,7 +1,8 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Gives an item another look for one day: wherever its picture is at rest, in the scene or in the bar, it plays a clip.</summary>
-public sealed class ItemLook(string key, string clip) : Component
+/// <summary>Gives an item another look for one day: in the scene, in the bar and under the pointer.</summary>
+/// <param name="dress">Called at every step for each picture of the item, since the bar and the drag keep making fresh ones.</param>
+public sealed class ItemLook(string key, Action<Node> dress) : Component
 {
     readonly string _picture = $"items/{key}";
 
@@ -9,8 +10,8 @@ public sealed class ItemLook(string key, string clip) : Component
     {
         foreach (var component in World.Active)
         {
-            if (component is Sprite { Clip: null } sprite && sprite.Picture.Name == _picture)
-                sprite.Play(clip);
+            if (component is Sprite sprite && sprite.Picture.Name == _picture)
+                dress(sprite.Node);
         }
     }
 }

@@ -1,3 +1,6 @@
+using static Quillmoor.Game.OBJCatController;
+using static Quillmoor.Game.OBJdashuController;
+
 namespace Quillmoor.Scenes;
 
 /// <summary>What each item is: in the bar, lying in a scene, and freshly dropped. Every picture in art/items is an item.</summary>
@@ -9,10 +12,10 @@ public static class ItemTemplates
     static readonly Dictionary<string, Action<Node>> Extras = new()
     {
         [Items.Scissors] = node => node.Sounding("snip").Add(new OBJJiandaoController()),
-        [Items.FrozenCat] = FrozenCat.Equip,
-        [Items.Box1] = TapedBox.Equip,
-        [Items.Box2] = TapedBox.Equip,
-        [Items.Box3] = TapedBox.Equip,
+        [Items.FrozenCat] = MakeItTheCat,
+        [Items.Box1] = TapeShut,
+        [Items.Box2] = TapeShut,
+        [Items.Box3] = TapeShut,
         [Items.Switch] = node => node.Add(new OBJkaiguan03Controller()),
     };
 
@@ -44,4 +47,14 @@ public static class ItemTemplates
         picture.Scaled(fit).LocalPosition = bounds.Centre * -fit;
         node.Add(key == Items.Flashlight ? new DragShouDianMe(Slot, PictureOf(key)) : new DragMe(Slot, PictureOf(key)));
     }
+
+    /// <summary>The frozen cat is an item in the bar, but in a scene it is the cat itself, so that it can thaw.</summary>
+    static void MakeItTheCat(Node item)
+    {
+        item.Sprite.Show("cast/cat");
+        item.Playing("frozen").Add(new OBJCatController { mGameActorsState = GameActorsState.ActorsZhayanjing });
+    }
+
+    /// <summary>A box has somebody inside. One that comes out of the bar has been taped shut.</summary>
+    static void TapeShut(Node box) => box.Add(new OBJdashuController { mDashuState = DashuState.dashu_Packaged });
 }

@@ -17,6 +17,9 @@ public sealed class LevelStage
     public Node Root { get; }
     public LevelFrame Frame { get; }
 
+    /// <summary>The parent of every item that is dropped out of the bar.</summary>
+    public Node DroppedItems => Root.Child("canPickedup");
+
     /// <summary>Hands the stage to the day's script.</summary>
     public void Direct(LevelScript script) => Root.Add(script).DropRefused += drop => SayNo(drop.Touched);
 
@@ -29,6 +32,12 @@ public sealed class LevelStage
             Scenery(name, (view + x, y));
     }
 
+    public void FurnishEveryView(params (string Name, double X, double Y)[] pieces)
+    {
+        foreach (var view in (double[])[Left, Middle, Right])
+            Furnish(view, pieces);
+    }
+
     public Node Scenery(string name, Vec at) => Root.AddPicture($"scenery/{name}", at).InOrder(Orders.Scenery);
 
     /// <summary>An empty parent, which shifts a script's local positions to where the day needs them.</summary>
@@ -38,19 +47,19 @@ public sealed class LevelStage
     public Node Prop(string name, string picture, Vec at) => Root.AddPicture(picture, at, name).InOrder(Orders.Furniture).Touchable();
 
     /// <summary>A mark that takes a drop.</summary>
-    public Node Spot(string picture, Vec at, string name = "OBJempty") => Prop(name, picture, at).InOrder(Orders.Spot).Add(new OBJemptyController()).Node;
+    public Node Spot(string picture, Vec at, string name = "OBJempty") =>
+        Prop(name, picture, at).InOrder(Orders.Spot).Add(new OBJemptyController()).Node;
 
     /// <summary>An item lying there to be picked up.</summary>
     public Node Item(string key, Vec at) => ItemTemplates.BuildSceneObject(Root.AddChild(key, at), key);
 
     /// <summary>A cupboard or a chest, which starts shut and hides what it is given.</summary>
-    public OBJguiziController Cupboard(string name, string picture, Vec at, Node? inside, Node? alsoInside = null, string sound = "cupboard")
+    public OBJguiziController Cupboard(string name, string picture, Vec at, Node? inside, string sound = "cupboard")
     {
         var cupboard = Prop(name, picture, at);
         return cupboard.Add(new OBJguiziController
         {
             itemsContained = inside?.Hidden(),
-            item02Contained = alsoInside?.Hidden(),
             effect_opengate = cupboard.AddSound(sound),
         });
     }
@@ -58,7 +67,11 @@ public sealed class LevelStage
     public OBJbingxiangController Fridge(Vec at, Node? inside = null)
     {
         var fridge = Prop("OBJbingxiang", "props/fridge", at);
-        return fridge.Add(new OBJbingxiangController { itemsContained = inside?.Hidden(), effect_opengate = fridge.AddSound("fridge") });
+        return fridge.Add(new OBJbingxiangController
+        {
+            itemsContained = inside?.Hidden(),
+            effect_opengate = fridge.AddSound("fridge"),
+        });
     }
 
     public OBJliefengController Crack(Vec at, Node? inside = null) =>
@@ -73,7 +86,8 @@ public sealed class LevelStage
 
     public OBJCatController Cat(Vec at, GameActorsState state = GameActorsState.ActorsState01, string clip = "01")
     {
-        var cat = Prop("OBJCat", "cast/cat", at).InOrder(Orders.Cat).Playing(clip).SoundingOn("catFail", "thud").SoundingOn("catAngry", "hiss");
+        var cat = Prop("OBJCat", "cast/cat", at).InOrder(Orders.Cat).Playing(clip).SoundingOn("catFail", "thud")
+            .SoundingOn("catAngry", "hiss");
         return cat.Add(new OBJCatController { mGameActorsState = state, OBJEffectSource = cat.AddSound("mew") });
     }
 
@@ -84,7 +98,8 @@ public sealed class LevelStage
             .Add(new OBJdashuController());
 
     public OBJDogController Dog(Vec at) =>
-        Prop("OBJdog", "cast/dog", at).InOrder(Orders.Cat).Sounding("bark1").Sounding("bark2").SoundingOn("dogeat", "munch").Add(new OBJDogController());
+        Prop("OBJdog", "cast/dog", at).InOrder(Orders.Cat).Sounding("bark1").Sounding("bark2").SoundingOn("dogeat", "munch")
+            .Add(new OBJDogController());
 
     public OBJshiziController Lion(Vec at)
     {

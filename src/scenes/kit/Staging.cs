@@ -1,6 +1,6 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Stage directions for scene objects. Each returns its object, so that they can be chained.</summary>
+/// <summary>Stage directions for scene objects. Most return their object, so that they can be chained.</summary>
 public static class Staging
 {
     /// <summary>Nothing to tap or drop on is smaller than this, in units.</summary>
@@ -20,11 +20,24 @@ public static class Staging
     /// <summary>Switches the collider off, until a script switches it on.</summary>
     public static Node OutOfReach(this Node node) => node.With(() => node.Collider.Enabled = false);
 
+    /// <summary>The item still takes drops, but a tap does not pick it up until a script allows that.</summary>
+    public static Node NotToBeTaken(this Node item) => item.With(() => item.Get<OBJCanPickUpActorController>().Enabled = false);
+
     public static Node Hidden(this Node node) => node.With(node.Hide);
 
     public static Node Scaled(this Node node, double factor) => node.With(() => node.Scale *= factor);
 
-    public static Node Mirrored(this Node node) => node.With(() => node.Scale = node.Scale with { X = -node.Scale.X });
+    /// <summary>Shows the object mirrored, or else as it is drawn, whichever way it faced before. It keeps its size.</summary>
+    public static Node Mirrored(this Node node, bool mirrored = true) =>
+        node.With(() => node.Scale = node.Scale with { X = Math.CopySign(node.Scale.X, mirrored ? -1 : 1) });
+
+    public static Node TurnedRound(this Node node) => node.Mirrored(node.Scale.X > 0);
+
+    /// <summary>Plays a mood, which is drawn facing right, at something on the left.</summary>
+    public static void FacesLeft(this Node node, string mood) => node.Mirrored().Play(mood);
+
+    /// <summary>Plays a mood, which is drawn facing right, at whichever side the other stands on.</summary>
+    public static void Faces(this Node node, Node other, string mood) => node.Mirrored(other.Position.X < node.Position.X).Play(mood);
 
     public static Node Turned(this Node node, double degrees) => node.With(() => node.Rotation = degrees);
 

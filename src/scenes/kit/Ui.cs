@@ -18,20 +18,23 @@ public static class Ui
         parent.AddChild(name, at).Add(new Label { Size = size, Room = room, Color = color ?? Palette.Ink });
 
     /// <summary>A rounded, inked plate that stands on its own shadow.</summary>
-    public static Node AddPlate(this Node parent, string name, Vec at, Vec size, Color fill, double radius = 0.64, double shadow = 0.14, bool glossy = false)
+    public static Node AddPlate(
+        this Node parent, string name, Vec at, Vec size, Color fill, double radius = 0.64, double shadow = 0.14, bool glossy = false)
     {
         var (w, h, r) = (size.X * 100, size.Y * 100, Math.Min(radius, size.Y / 2) * 100);
         var svg = FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{-w / 2} {-h / 2} {w} {h}" stroke="{Palette.Ink.Hex}" stroke-width="7">
               <rect x="{-w / 2}" y="{-h / 2 + shadow * 100}" width="{w}" height="{h}" rx="{r}" fill="{Palette.Ink.Hex}"/>
               <rect x="{-w / 2}" y="{-h / 2}" width="{w}" height="{h}" rx="{r}" fill="{fill.Hex}"/>
-              <path d="M{-w / 2 + r * 0.76} {-h / 3}h{w * 0.22}" stroke="#fff" opacity="{(glossy ? 0.55 : 0)}" stroke-width="10" stroke-linecap="round"/>
+              <path d="M{-w / 2 + r * 0.76} {-h / 3}h{w * 0.22}" stroke="#fff" opacity="{(glossy ? 0.55 : 0)}"
+                stroke-width="10" stroke-linecap="round"/>
             </svg>
             """);
         return parent.AddChild(name, at).Add(new Sprite(parent.World.Host.Content.Pictures.FromText(svg))).Node;
     }
 
-    public static Button AddButton(this Node parent, string name, string textKey, Vec at, Action? click, Color? fill = null, double width = 3.7)
+    public static Button AddButton(
+        this Node parent, string name, string textKey, Vec at, Action? click, Color? fill = null, double width = 3.7)
     {
         var plate = parent.AddPlate(name, at, (width, ButtonHeight), fill ?? Palette.Yellow, radius: 1, shadow: 0.12, glossy: true);
         plate.AddText(textKey, Vec.Zero, 0.54, (width - 0.6, 1));

@@ -15,8 +15,9 @@ static class EpilogueScene
         level.setRightBtnDisable();
 
         stage.Room("yard");
-        stage.Furnish(Middle, ("sun", 3.6, 7.4), ("cloud", -0.6, 8.2), ("tree", -5.4, 3), ("birdhouse", 6, 1.4), ("bunting", -3.6, 2.2),
-            ("bunting", 3.6, 2.2), ("bush", 0.4, -0.2), ("rugRound", 0, -3.9), ("flowers", -5.6, -7.6), ("flowers", 5.6, -7.6));
+        stage.Furnish(Middle, ("sun", 3.6, 7.4), ("cloud", -0.6, 8.2), ("tree", -5.4, 3), ("birdhouse", 6, 1.4),
+            ("bunting", -3.6, 2.2), ("bunting", 3.6, 2.2), ("bush", 0.4, -0.2), ("rugRound", 0, -3.9), ("flowers", -5.6, -7.6),
+            ("flowers", 5.6, -7.6));
         var girl = stage.Girl((9, -3.59)).Node;
         var cat = stage.Cat((-9, -4.94)).Node.SoundingOn("catJump02", "catHappy");
         AddGuests(stage.Root, girl);

@@ -58,8 +58,10 @@ sealed class HelpScene
     void Furnish()
     {
         _stage.Room("kitchen");
-        _stage.Furnish(Middle, ("panRail", -2.9, 4.3), ("stove", -5, 0.6), ("counter", -1.2, 0), ("fruitBowl", 0, 2.08), ("rug", 0.2, -4));
-        _stage.Furnish(Right, ("roundWindow", 3, 3.9), ("chair", -4, -0.3), ("table", -0.9, -0.8), ("plant", 3.6, 0.5), ("catBasket", 1.6, -4.4));
+        _stage.Furnish(Middle, ("panRail", -2.9, 4.3), ("stove", -5, 0.6), ("counter", -1.2, 0), ("fruitBowl", 0, 2.08),
+            ("rug", 0.2, -4));
+        _stage.Furnish(Right, ("roundWindow", 3, 3.9), ("chair", -4, -0.3), ("table", -0.9, -0.8), ("plant", 3.6, 0.5),
+            ("catBasket", 1.6, -4.4));
     }
 
     objBingXiangImgController AddFridge(Vec at)
@@ -118,6 +120,7 @@ sealed class HelpScene
         shot.At(1.2).Play(_hand, "tap").Sound("mew");
         shot.At(1.5).Walk(_girl, "walk", (0.2, -2), 1).Move(_hand, (3.4, -4), 0.6);
         shot.At(2.2).Play(_cat, "catJump02").TurnRound(_cat).Move(_cat, (0.7, -2.8), 0.5);
-        shot.At(2.7).Hide(_cat).Hide(_hand).Play(_girl, "girlWinGame").Sound("clear").Pop(shot.Put("props/sparkles", (0.2, -1.4)).Scaled(2.6));
+        shot.At(2.7).Hide(_cat).Hide(_hand).Play(_girl, "girlWinGame").Sound("clear")
+            .Pop(shot.Put("props/sparkles", (0.2, -1.4)).Scaled(2.6));
     }
 }

@@ -56,7 +56,8 @@ static class HomecomingStory
         shot.Put("scenery/tree", (-14.6, 2.4)).Tinted(Weather.Night.Light);
         var girl = shot.Girl((-11, Locations.Lane), "coatCarry");
         var box = shot.Put("cast/uncleBox", (-16.4, -3.3));
-        shot.At(0).Frame((-12.6, 0), 1).Pan((-9.4, 0), 1, 2).Walk(girl, "coatCarry", (-7.4, Locations.Lane), 1.8, then: "girlzzWinGame")
+        shot.At(0).Frame((-12.6, 0), 1).Pan((-9.4, 0), 1, 2)
+            .Walk(girl, "coatCarry", (-7.4, Locations.Lane), 1.8, then: "girlzzWinGame")
             .Hop(box, (-11.6, -3.3), 0.6, 1.9, hops: 5).Sound("steps");
         shot.At(1.9).TurnRound(girl).Play(box, "parcel").Sound("thud");
         shot.At(3).Walk(girl, "coatCarry", (-2.6, -1.2), 2.2).Pan((-4.6, 0), 1, 2.2);

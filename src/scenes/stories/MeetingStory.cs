@@ -72,13 +72,15 @@ static class MeetingStory
         shot.At(2).Walk(cat, "catRun", (16, -2.7), 1.5).Sound("whoosh");
         shot.At(2.2).Play(girl, "shock");
         shot.At(2.6).Walk(girl, "walk", (7.2, -1.4), 1.3).Sound("steps").Pan((8, -1), 1.2, 1.5);
-        shot.At(3.9).TurnRound(girl).Play(girl, "girlHuadao").Sound("slip").Move(girl, (8.4, -1.4), 0.5).Hop(wool, (11, -4.4), 2.5, 0.8);
+        shot.At(3.9).TurnRound(girl).Play(girl, "girlHuadao").Sound("slip").Move(girl, (8.4, -1.4), 0.5)
+            .Hop(wool, (11, -4.4), 2.5, 0.8);
         shot.At(4.45).Sound("thud").Shake();
     }
 
     static void OutOfReach(Shot shot)
     {
-        shot.Interior("lounge", ("windowRain", -3, 4.7), ("sideTable", -4.6, -0.5), ("vase", -4.6, 1.5), ("plant", 5.6, 0.8), ("rugStriped", 0, -4));
+        shot.Interior("lounge", ("windowRain", -3, 4.7), ("sideTable", -4.6, -0.5), ("vase", -4.6, 1.5), ("plant", 5.6, 0.8),
+            ("rugStriped", 0, -4));
         shot.Put("props/cupboard", (2, 0.7));
         var cat = shot.Cat((2, 4.06), "smug");
         var girl = shot.Girl((-1.3, -0.4), "girlJump");

@@ -29,8 +29,8 @@ static class PrologueScene
         shot.At(0).Do(projector.FadeIn).Say("prologueNap").Sound("purr").Frame((1.2, 1.2), 1.9).Pan(Vec.Zero, 1, 3.4);
         cat.SoundingOn("catJump", "boing").SoundingOn("catRun", "whoosh").SoundingOn("catRun", "whoosh", 2.5)
             .Cue("catJump", 0, () => projector.Say("prologueRun"))
-            .Cue("catJump", 0, () => cat.Mirrored())
-            .Cue("catRun", 0, () => cat.Mirrored())
+            .Cue("catJump", 0, () => cat.TurnedRound())
+            .Cue("catRun", 0, () => cat.TurnedRound())
             .Cue("catRun", 2.8, () => projector.Pan((-0.9, 0), 1, 1.2))
             .Cue("catRun", 4, () => cat.Play("smug"));
         girl.Cue("girlDuanZheMaoLiang", 0, () => girl.Play("bringBowl"))

@@ -10,11 +10,13 @@ static class Day03Scene
     {
         stage.Room("lounge");
 
-        stage.Furnish(Left, ("portraitUncle", -1.9, 4.4), ("pictureHeart", 0.6, 4.6), ("couch", -1, 0), ("sideTable", 3.4, -0.6), ("rugStriped", -0.4, -4));
+        stage.Furnish(Left, ("portraitUncle", -1.9, 4.4), ("pictureHeart", 0.6, 4.6), ("couch", -1, 0), ("sideTable", 3.4, -0.6),
+            ("rugStriped", -0.4, -4));
         stage.Item(Items.Pillow, (Left - 1.9, 0.45)).Turned(8);
         stage.Item(Items.CatFood, (Left + 3.4, 1.02));
 
-        stage.Furnish(Middle, ("window", -2.9, 4.7), ("sunPatch", -2.2, -2.45), ("pictureFish", 1.9, 6.6), ("floorLamp", -6.3, 1.4), ("plant", 6.2, 0.8));
+        stage.Furnish(Middle, ("window", -2.9, 4.7), ("sunPatch", -2.2, -2.45), ("pictureFish", 1.9, 6.6),
+            ("floorLamp", -6.3, 1.4), ("plant", 6.2, 0.8));
         stage.Cupboard("OBJguizi", "props/cupboard", (2.7, 0.7), inside: stage.Item(Items.TeaserWand, (2.7, 0.9)));
         stage.Spot("props/bigMat", (1.3, -3.7));
         var dog = stage.Dog((-3.7, -4.6));
@@ -28,7 +30,8 @@ static class Day03Scene
         cat.Node.Cue("catJump", 0.4, () => girl.Node.Play("giggle")).Cue("catFail", 0.1, () => girl.Node.Play("shock"));
         dog.Node.Cue("dogeat", 0.3, () => girl.Node.Play("cross"));
 
-        stage.Furnish(Right, ("bookShelf", 3.2, 4.6), ("fireplace", -1.6, 0.7), ("cactus", -3, 3.62), ("armchair", 3.3, 0), ("rug", 0, -4.2));
+        stage.Furnish(Right, ("bookShelf", 3.2, 4.6), ("fireplace", -1.6, 0.7), ("cactus", -3, 3.62), ("armchair", 3.3, 0),
+            ("rug", 0, -4.2));
         stage.Item(Items.Scissors, (Right - 0.8, 3.45));
         var uncle = stage.Uncle((Right + 0.8, -3.4));
 

@@ -26,7 +26,7 @@ static class Day05Scene
         var girl = stage.Girl((-2.15, -1.6));
         girl.Node.Mirrored()
             .Cue("girlDun", 0, () => girl.Node.Touchable(new Box(-0.6, -1.6, 2.7, 2.6)))
-            .Cue("girlReadBook", 0, () => girl.Node.Scale = Vec.One);
+            .Cue("girlReadBook", 0, () => girl.Node.Mirrored(false));
         cat.Node.Cue("catsitdown", 0.2, () => girl.Node.Play("readToCat"));
 
         stage.Furnish(Right, ("portraitUncle", -3.3, 4.6), ("bookShelf", -0.2, 5.6), ("pictureFish", 3.2, 6), ("plant", 6, 0.8),

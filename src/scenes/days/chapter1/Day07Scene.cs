@@ -12,8 +12,7 @@ static class Day07Scene
         stage.Furnish(Left, ("toolBoard", 1.6, 4.4), ("workbench", 1.6, -0.1), ("boiler", -3.6, 1.7), ("cobweb", -4.3, 6.5));
         stage.Item(Items.Tape, (Left + 1, 1.84));
         var uncle = stage.Uncle((-15.19134, -3.474293));
-        var box = stage.Item(Items.Box1, (-15.19134, -14));
-        box.Get<OBJCanPickUpActorController>().Enabled = false;
+        var box = stage.Item(Items.Box1, (-15.19134, -14)).NotToBeTaken();
 
         stage.Furnish(Middle, ("cellarWindow", -3.6, 6.2), ("voltageSign", -4.2, 3.2), ("jarShelf", 4.7, 5.5), ("barrel", 3.1, 0.1),
             ("leakyPipe", 1.5, 2.2));
@@ -22,7 +21,7 @@ static class Day07Scene
             .SoundingOn("waterXiaoshi", "sweep").SoundingOn("waterXiaoshi", "sweep", 1).SoundingOn("waterXiaoshi", "sweep", 2);
 
         // Dropped items hang from here, so this lays the broom's stroke across the puddle.
-        stage.Root.Child("canPickedup").Position = (0.9, -3.3);
+        stage.DroppedItems.Position = (0.9, -3.3);
         var girl = GirlAndCat(stage);
 
         stage.Furnish(Right, ("bulb", -2.4, 7.6), ("jarShelf", -2.9, 3.6), ("barrel", -1.4, 0.1), ("cellarWindow", 0.4, 5.8),

@@ -33,7 +33,7 @@ static class Day10Scene
         stage.Uncle((Right + 1, 0.1), "cast/uncleBed").Node.SoundingOn("dashuchuangdixia", "thud", 0.2)
             .AnsweringTaps("stir", "grumble");
         var wand = stage.Item(Items.TeaserWand, (Right - 2.1, -3.3));
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 2.1, -4.5), inside: wand, sound: "chest");
+        stage.ToyChest((Right - 2.1, -4.5), inside: wand);
 
         stage.Direct(new Day10Controller { m_OActorGirl = girl });
     }

@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 11, the bottom of the garden: the cat up a tree, a cracked wall, and a potting shed that grows odd mushrooms.</summary>
+/// <summary>
+/// Day 11, the bottom of the garden: the cat up a tree, a cracked wall, and a potting shed that grows odd mushrooms.
+/// </summary>
 static class Day11Scene
 {
     public static void Build(LevelStage stage)

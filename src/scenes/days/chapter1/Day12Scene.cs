@@ -32,10 +32,11 @@ static class Day12Scene
         var bowl = Prize(stage, $"items/{Items.CatFood}");
         var bomb = Prize(stage, "props/bomb").Add(new OBJbombController());
 
-        cat.Node.Cue("catRun", 0.2, () => girl.Node.Mirrored().Play("cheer")).Cue("catRun", 1.9, () => FaceLeft(girl.Node));
+        cat.Node.Cue("catRun", 0.2, () => girl.Node.FacesLeft("cheer"))
+            .Cue("catRun", 1.9, () => girl.Node.Mirrored(false).Play("idleLeft"));
         uncle.Node.Cue("showdashu", 0.9, () => girl.Node.Play("shock")).Cue("showdashu", 0.9, () => cat.Node.Play("shock"));
-        dog.Node.Cue("dogeat", 0.3, () => girl.Node.Mirrored().Play("cross"));
-        bomb.Node.CueOnce(() => bomb.Node.Position != InsideTheMachine, () => girl.Node.Mirrored().Play("shock"))
+        dog.Node.Cue("dogeat", 0.3, () => girl.Node.FacesLeft("cross"));
+        bomb.Node.CueOnce(() => bomb.Node.Position != InsideTheMachine, () => girl.Node.FacesLeft("shock"))
             .Cue("bomb", 0.2, () =>
             {
                 girl.Node.Play("sooty");
@@ -53,8 +54,6 @@ static class Day12Scene
             m_bomb = bomb,
         });
     }
-
-    static void FaceLeft(Node girl) => girl.Playing("idleLeft").Scale = Vec.One;
 
     // It is unseen until the script puts it on the floor; then its parent makes it tumble there out of the chute.
     static Node Prize(LevelStage stage, string picture)

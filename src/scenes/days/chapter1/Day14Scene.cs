@@ -17,7 +17,8 @@ static class Day14Scene
     {
         stage.Room("lounge");
 
-        stage.Furnish(Left, ("window", -2.2, 4.9), ("bookShelf", 3, 5), ("table", -2.4, -0.2), ("vase", -3.6, 2.12), ("plant", 6, 0.8));
+        stage.Furnish(Left, ("window", -2.2, 4.9), ("bookShelf", 3, 5), ("table", -2.4, -0.2), ("vase", -3.6, 2.12),
+            ("plant", 6, 0.8));
         stage.Item(Items.PaperBall1, (Left + 1.7, 0.6)).InOrder(Orders.Scenery - 1);
         stage.Scenery("wasteBasket", (Left + 1.7, -0.6));
 
@@ -43,8 +44,7 @@ static class Day14Scene
             MoveMarks(marks, girl, to: lion.Node.Collider.Enabled ? lion.Node.Position + FromTheLion : ByTheBasket));
         lion.Node.Cue("shiziAngry01", 0.4, () =>
         {
-            girl.Node.Scale = Vec.One;
-            girl.Node.Play("shock");
+            girl.Node.Mirrored(false).Play("shock");
             cat.Node.Play("shock");
         });
         girl.Node.Cue("girlDun", 0.2, cat.catsitdown).Cue("girlDouMaoBang", 0, () => girl.Node.InOrder(Orders.Cat + 1));
@@ -64,6 +64,6 @@ static class Day14Scene
         var place = girl.Node.Position;
         marks.Position = to;
         girl.Node.Position = place;
-        girl.Node.Scale = (to.X < LionHasPassed ? 1 : -1, 1);
+        girl.Node.Mirrored(to.X >= LionHasPassed);
     }
 }

@@ -11,7 +11,8 @@ static class Day15Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("yard");
-        stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1), ("cottonBed", -3.7, -5.2));
+        stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1),
+            ("cottonBed", -3.7, -5.2));
         stage.Item(Items.Washing, (0.1, 5));
         stage.Item(Items.Bone, (-3.7, -0.65));
         stage.Item(Items.Cotton, (-3.7, -4.6));
@@ -25,7 +26,7 @@ static class Day15Scene
         dog.Node.InOrder(OnThePath).Under(stage.Group("Path", (-0.5, 0))).Playing("dogsit")
             .Cue("dogwalk", 0.5, () => girl.Play(Carries(dog, Items.Bone) ? "sad" : "wave"))
             .Cue("dogsit", 0, () => girl.Play("01"));
-        dog.Node.CueOnNote(Notes.DogClicked, () => Bark(dog));
+        dog.Node.CueOnNote(Notes.DogClicked, () => dog.Node.PlayFor(0.7, "bark", then: "dogsit"));
 
         var bindle = dog.Node.AddPicture("props/bindle", (-0.2, 0.4)).InOrder(OnThePath - 1).Hidden().SoundingOn("packed", "pop");
         dog.Node.Cue("dogeat", 0.1, () =>
@@ -58,16 +59,6 @@ static class Day15Scene
     }
 
     static bool Carries(OBJDogController dog, string key) => dog.Node.Children.Any(child => Items.KeyOf(child.Name) == key);
-
-    static void Bark(OBJDogController dog)
-    {
-        dog.Node.Play("bark");
-        dog.World.Tweens.After(dog.Node, 0.7, () =>
-        {
-            if (dog.Node.IsPlaying("bark"))
-                dog.dogsit();
-        });
-    }
 
     /// <summary>The script runs him out of the view before the ending, so what is seen is a figure that lags behind.</summary>
     static void ChaseTheWashing(Node uncle)

@@ -9,11 +9,12 @@ static class Day17Scene
     {
         stage.Room("attic");
 
-        stage.Furnish(Left, ("roundWindow", 0, 5.4), ("dressForm", -3.4, 1), ("table", 0.9, -0.1), ("cactus", 2.4, 2.1), ("rugRound", -0.4, -4.2),
-            ("stool", 1.2, -2.6), ("coatStand", 5.4, 1.3));
+        stage.Furnish(Left, ("roundWindow", 0, 5.4), ("dressForm", -3.4, 1), ("table", 0.9, -0.1), ("cactus", 2.4, 2.1),
+            ("rugRound", -0.4, -4.2), ("stool", 1.2, -2.6), ("coatStand", 5.4, 1.3));
         stage.Item(Items.Scissors, (Left, 2));
 
-        stage.Furnish(Middle, ("bulb", 1.6, 7.6), ("bombPlan", -1.7, 4), ("crate", -5.7, -0.2), ("rug", -0.6, -2.7), ("childDrawing", 4.6, 4.6));
+        stage.Furnish(Middle, ("bulb", 1.6, 7.6), ("bombPlan", -1.7, 4), ("crate", -5.7, -0.2), ("rug", -0.6, -2.7),
+            ("childDrawing", 4.6, 4.6));
         var bomb = stage.Prop("OBJzhadan", "props/sootBomb", (-2.589617, -1.347886)).Touchable(Box.Sized(2.7, 2.8))
             .Add(new OBJzhadanController());
         var red = stage.Prop("OBJRed", "props/wireRed", (-0.15, -0.9)).InOrder(Orders.Furniture - 1);
@@ -28,7 +29,7 @@ static class Day17Scene
 
         stage.Furnish(Right, ("bunting", 0, 5.2), ("portraitUncle", 2.6, 2.7), ("bookcase", -3.5, 1.6), ("teddy", -3.5, 1.65),
             ("rockingHorse", 3.2, -0.3), ("rugStriped", 0, -4.2), ("toyBlocks", 3.2, -3.9));
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 0.6, -3.3), stage.Item(Items.Switch, (Right - 0.6, -2.2)), sound: "chest");
+        stage.ToyChest((Right - 0.6, -3.3), stage.Item(Items.Switch, (Right - 0.6, -2.2)));
 
         stage.Direct(new Day17Controller { m_OCat = cat, m_zhadan = bomb, m_red = red, m_blue = blue });
     }

@@ -14,8 +14,9 @@ static class Day18Scene
         stage.Item(Items.Mushroom1, (Left + 1.9, 1.35));
         stage.Item(Items.Mushroom4, (Left - 1.2, -3.5));
 
-        stage.Furnish(Middle, ("hangingBasket", -2.4, 7), ("hangingBasket", 2.4, 7.6), ("workbench", -1.9, -0.1), ("cactus", -3.4, 2.17),
-            ("wateringCan", 4.3, -4.9), ("stool", 2.2, -0.7), ("plant", 4.6, 0.8), ("clinic/fern", -5.8, 0.1));
+        stage.Furnish(Middle, ("hangingBasket", -2.4, 7), ("hangingBasket", 2.4, 7.6), ("workbench", -1.9, -0.1),
+            ("cactus", -3.4, 2.17), ("wateringCan", 4.3, -4.9), ("stool", 2.2, -0.7), ("plant", 4.6, 0.8),
+            ("clinic/fern", -5.8, 0.1));
         stage.Item(Items.Mushroom2, (-1.2, 1.72));
         stage.Item(Items.Mushroom3, (2.2, 1));
         var pot = stage.Prop("OBJHuapeng", "props/mushroomPot", (-0.14, -4.3));
@@ -58,10 +59,6 @@ static class Day18Scene
     static void SoundDropsOn(Node target, string sound)
     {
         var source = target.AddSound(sound);
-        target.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == target)
-                source.Play();
-        });
+        target.CueOnDrop(_ => source.Play());
     }
 }

@@ -40,7 +40,7 @@ static class Day19Scene
         stage.Furnish(Right, ("cloud", -2.4, 6), ("birdhouse", -4.6, 1.3), ("kennel", 2.6, 0.4), ("bush", -1.6, -0.4),
             ("flowers", 5.9, -0.8), ("toyBlocks", -4.2, -4.6));
         stage.Dog((Right + 3, -4.1)).Node.Playing("sleep");
-        stage.Cupboard("OBJguizi", "props/toyChest", (Right - 1.3, -4.2), stage.Item(Items.Battery1, (Right - 1.3, -3.05)), sound: "chest");
+        stage.ToyChest((Right - 1.3, -4.2), stage.Item(Items.Battery1, (Right - 1.3, -3.05)));
 
         stage.Direct(new Day19Controller
         {
@@ -52,7 +52,7 @@ static class Day19Scene
             m_BtnClose = stage.Frame.LoseCloseButton,
         });
         foreach (var costume in (string[])["cloth01", "cloth02", "cloth03"])
-            uncle.Cue(costume, 0, () => React(girl.Node, "giggle"));
+            uncle.Cue(costume, 0, () => girl.Node.FacesLeft("giggle"));
     }
 
     /// <summary>The uncle scoops the cat up on his helmet, and it comes back by parachute.</summary>
@@ -60,14 +60,14 @@ static class Day19Scene
     {
         var parachute = cat.AddPicture("props/parachute", (0, 2.6)).InOrder(Orders.Girl).Hidden();
         uncle.SoundingOn("cloth02Fly", "zap").SoundingOn("cloth02Fly", "rocket", 0.4).SoundingOn("cloth02Fly", "fall", 3.2)
-            .Cue("cloth02Fly", 0.5, () => React(girl, "shock"))
+            .Cue("cloth02Fly", 0.5, () => girl.FacesLeft("shock"))
             .Cue("cloth02Fly", 0.97, () => cat.Under(uncle).Play("shock"))
             .Cue("cloth02Fly", 2.4, () => beam.FadeTo(0, 1))
             .Cue("cloth02Fly", 3, () =>
             {
                 parachute.Show();
                 cat.Play("catdiaozhe");
-                React(girl, "cheer");
+                girl.FacesLeft("cheer");
             })
             .Cue("cloth02Fly", 4.5, () =>
             {
@@ -76,16 +76,8 @@ static class Day19Scene
             })
             .Cue("cloth02Fly", 5.4, () =>
             {
-                girl.Scale = Vec.One;
-                girl.Play("idleLeft");
+                girl.Mirrored(false).Play("idleLeft");
                 cat.Collider.Enabled = true;
             });
-    }
-
-    /// <summary>Her moods are drawn facing right, and the uncle is on her left.</summary>
-    static void React(Node girl, string mood)
-    {
-        girl.Scale = (-1, 1);
-        girl.Play(mood);
     }
 }

@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 20, a theatre in the attic: the uncle in cape and top hat, his magic hat on its stand, and backstage to the left.</summary>
+/// <summary>
+/// Day 20, a theatre in the attic: the uncle in cape and top hat, his magic hat on its stand, and backstage to the left.
+/// </summary>
 static class Day20Scene
 {
     const double UncleX = -1.9, MagicX = 1.5, MagicBrim = 0.35;

@@ -38,7 +38,8 @@ sealed class PipeSlide
     public OBJguandaoController Straight { get; }
 
     static OBJguandaoController Piece(LevelStage stage, string name, string picture, Vec at, GuanDaoState state, double mounted = 0) =>
-        stage.Prop(name, $"props/{picture}", at).Turned(mounted + 90 * (int)state).Add(new OBJguandaoController { mGuanDaoState = state });
+        stage.Prop(name, $"props/{picture}", at).Turned(mounted + 90 * (int)state)
+            .Add(new OBJguandaoController { mGuanDaoState = state });
 
     // The day's script moves the cat along the board and, 2.5 s later, out of the spout. This is what happens in between.
     void Ride()
@@ -46,7 +47,7 @@ sealed class PipeSlide
         if (_ridden)
             return;
         _ridden = true;
-        _cat.World.Tweens.After(_cat, 0.5, () => _cat.Play("walk"))
+        _cat.After(0.5, () => _cat.Play("walk"))
             .Then(0.6, DiveIntoTheFunnel)
             .Then(0.5, RattleThrough)
             .Then(0.9, PopOut);

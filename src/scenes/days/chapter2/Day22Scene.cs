@@ -2,7 +2,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 22, cleaning day in the corridor: the vet has soaped the floor, and the sign's little man has joined the ballet.</summary>
+/// <summary>
+/// Day 22, cleaning day in the corridor: the vet has soaped the floor, and the sign's little man has joined the ballet.
+/// </summary>
 static class Day22Scene
 {
     static readonly Vec[] Stars = [(-2.7, 0.8), (-1.3, -0.7), (-0.7, 0.9), (0.3, -0.1), (1.5, 0.9), (2, -0.8), (3.1, 0.1)];
@@ -14,13 +16,13 @@ static class Day22Scene
         stage.Furnish(Middle, ("clinic/balletPoster", -1.4, 4.9), ("clinic/wallClock", 3.9, 5.6), ("clinic/palm", -4.9, 1),
             ("clinic/magazineTable", -1.9, -0.3), ("clinic/floorPolisher", -1.3, -3.3), ("clinic/waterCooler", 4.9, 0.8));
         stage.Item(Items.SignFigure, (0.32, 4.68)).Scaled(1.1).Turned(-10);
-        stage.Uncle((1.6, -2), "cast/uncle").Node.Playing("doctorIdle").Mirrored().OutOfReach();
+        stage.Vet((1.6, -2)).Mirrored().OutOfReach();
 
         stage.Furnish(Right, ("clinic/towelRack", -2.8, 4.6), ("clinic/brushRail", 2.6, 5.7), ("clinic/mopBucket", 5, 0.6),
             ("clinic/counter", -3.6, 0), ("clinic/tub", -1.3, -4), ("clinic/tortoise", 2.8, -4.6));
         stage.Item(Items.Broom, (Right - 0.25, -0.1)).Scaled(1.2);
         var sign = stage.Item(Items.WetFloorSign, (Right + 2.3, 0.3));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Right + 2.3, 1.3), inside: sign);
+        stage.MedicineCabinet((Right + 2.3, 1.3), inside: sign);
 
         stage.Furnish(Left, ("clinic/blindWindow", -0.9, 5.2), ("clinic/pawSign", 3.6, 4.8), ("clinic/bench", 3.1, -0.1));
         var cat = stage.Cat((Left + 3.1, 0.68), clip: "lick");
@@ -34,7 +36,9 @@ static class Day22Scene
         });
     }
 
-    /// <summary>Her parent lays the safe walk along the wall and the slide across the suds, and makes up for her small scale.</summary>
+    /// <summary>
+    /// Her parent lays the safe walk along the wall and the slide across the suds, and makes up for her small scale.
+    /// </summary>
     static Node Girl(LevelStage stage, Node cat)
     {
         var girl = stage.Girl((Left - 4.1, 0.7), "coatThink").Node.Under(stage.Group("Girl", (2.2, -1.6)).Scaled(1.2));
@@ -51,7 +55,7 @@ static class Day22Scene
             floor.AddPicture("props/floorStar", at).InOrder(Orders.Spot).Add(new OBJStarController());
 
         // Lowered, so that the broom's strokes go through the suds.
-        stage.Root.Child("canPickedup").LocalPosition = (0.6, -3.4);
+        stage.DroppedItems.LocalPosition = (0.6, -3.4);
         return floor.Add(new OBJDiBanController());
     }
 
@@ -59,11 +63,7 @@ static class Day22Scene
     {
         var spot = stage.Spot("props/mat", (Left - 3.9, -5.15));
         var sweep = spot.AddSound("sweep");
-        spot.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == spot && Items.KeyOf(contact.selfOBJ.Name) == Items.Broom)
-                sweep.Play();
-        });
+        spot.CueOnDrop(Items.Broom, _ => sweep.Play());
 
         var path = stage.Scenery("clinic/dryPath", (Left - 0.4, -1.7)).Hidden();
         var sign = stage.Prop("OBJXiaoxindihuaNolabel", "props/wetFloorSign", (Left - 3.9, -3.85)).Scaled(1.5).InOrder(Orders.Cat);

@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 23, the builders are in: the fireplace has been bricked up with the cat inside, and the vet guards the new wall.</summary>
+/// <summary>
+/// Day 23, the builders are in: the fireplace has been bricked up with the cat inside, and the vet guards the new wall.
+/// </summary>
 static class Day23Scene
 {
     static readonly Vec Fireplace = (-1.9, -1.7);
@@ -25,7 +27,7 @@ static class Day23Scene
         var glimpse = crack.AddPicture("props/walledUpCat");
 
         // Shifted, so that he stops beside the goose and not in front of her.
-        var vet = stage.Uncle((-0.45, -1.2), "cast/uncle").Node.Playing("doctorIdle").Under(stage.Group("Rounds", (0.8, -0.3)));
+        var vet = stage.Vet((-0.45, -1.2)).Under(stage.Group("Rounds", (0.8, -0.3)));
         ShooTheHammerAway(vet, crack);
 
         // The group makes up for the size that she takes with the cat in her arms, and ends her walk beside the hole.
@@ -35,7 +37,7 @@ static class Day23Scene
             .Cue("girlzzwalk", 1.6, () => cat.Node.Playing("catJump02").MoveTo((0.2, -2.2), 0.5));
         crack.Cue("liefeng", 0, glimpse.Hide).Cue("liefeng", 0.2, cat.OBJEffectSourcePlay);
 
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", Vec.Zero).Sounding("bark2").SoundingOn("demuAngry", "growl");
+        var dog = stage.Shepherd(Vec.Zero).Sounding("bark2").SoundingOn("demuAngry", "growl");
         var dogCage = stage.Cage("OBJlongzi", (3.1, 1.4), dog.Scaled(0.9), feet: 1.44, size: 1.25);
         dogCage.Node.Mirrored();
         dog.Position += (0.3, 0);
@@ -61,24 +63,21 @@ static class Day23Scene
     /// <summary>For as long as he stands guard, he shows why the hammer comes back.</summary>
     static void ShooTheHammerAway(Node vet, Node crack)
     {
-        bool OnGuard() => vet.Position.X < Right / 2;
-        vet.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-            {
-                if (OnGuard() && Items.KeyOf(contact.selfOBJ.Name) == Items.Hammer && (contact.otherOBJ == crack || contact.otherOBJ == vet))
-                    vet.Play("doctorDashuShengqi");
-            })
-            .Cue("doctorDashuShengqi", 1.5, () =>
-            {
-                if (vet.Sprite.IsPlaying("doctorDashuShengqi"))
-                    vet.Play("doctorIdle");
-            });
+        void Shoo(Node hammer)
+        {
+            if (vet.Position.X < Right / 2)
+                vet.PlayFor(1.5, "doctorDashuShengqi", then: "doctorIdle");
+        }
+
+        vet.CueOnDrop(Items.Hammer, Shoo);
+        crack.CueOnDrop(Items.Hammer, Shoo);
     }
 
     /// <summary>He leaps out over her head, lands, and rounds on her.</summary>
     static void Pounce(Node dog, Node girl, Node vet)
     {
         vet.Play("doctorShock");
-        girl.Mirrored().Play("coatShock");
-        dog.InOrder(Orders.Cat).JumpTo((-1.7, -4.3), height: 1.5, jumps: 1, 0.4).Then(() => dog.Mirrored());
+        girl.FacesLeft("coatShock");
+        dog.InOrder(Orders.Cat).JumpTo((-1.7, -4.3), height: 1.5, jumps: 1, 0.4).Then(() => dog.TurnedRound());
     }
 }

@@ -11,8 +11,7 @@ static class Day24Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("roof");
-        foreach (var view in (double[])[Left, Middle, Right])
-            stage.Furnish(view, ("clinic/picketFence", 0, -0.1));
+        stage.FurnishEveryView(("clinic/picketFence", 0, -0.1));
 
         stage.Furnish(Left, ("clinic/moon", -2.6, 6), ("clinic/waterTank", -3.2, 1), ("clinic/hayBale", 1.4, -0.9),
             ("clinic/paddlingPool", -1.8, -4.3), ("clinic/duckling", -3.4, -4.1), ("clinic/paddlingPoolFront", -1.8, -4.3),
@@ -40,7 +39,8 @@ static class Day24Scene
         stage.Furnish(Right, ("clinic/henHouse", -2.2, 1.9), ("clinic/hayBale", 3.2, -0.4), ("clinic/strawBed", 1.8, -5),
             ("clinic/duckling", -2.8, -2.9), ("clinic/duckling", -3.6, -4.6), ("clinic/duckling", -2, -4.9));
         stage.Item(Items.CatFood, (Right + 3.2, 0.85)).Scaled(1.1);
-        stage.Cupboard("OBJguizi", "props/feedBin", (Right + 1.6, -4.1), stage.Item(Items.GooseFeed, (Right + 1.6, -2.7)), sound: "chest");
+        var feed = stage.Item(Items.GooseFeed, (Right + 1.6, -2.7));
+        stage.Cupboard("OBJguizi", "props/feedBin", (Right + 1.6, -4.1), feed, sound: "chest");
 
         stage.Direct(new Day24Controller
         {
@@ -62,18 +62,18 @@ static class Day24Scene
             .Cue("giveshit2", 1.15, () =>
             {
                 goose.MoveTo(goose.Position + (2, -0.3), 0.5).Eased(Ease.OutSine);
-                girl.FacingLeft("coatShock");
+                girl.FacesLeft("coatShock");
                 cat.Play("shock");
             })
             .Playing("honk");
 
     /// <summary>The clip in which she treads in it has a poop of its own, which takes the place of the real one.</summary>
     static void StageTheSearch(Node girl, Node poop, Node goose, Node cat) =>
-        girl.CueOnNote(Notes.ShitClicked, () => girl.FacingLeft("coatWalk"))
+        girl.CueOnNote(Notes.ShitClicked, () => girl.FacesLeft("coatWalk"))
             .Cue("coatWalk", 1.5, () => girl.Play("coatPoint"))
             .Cue("girlzzshit", 0, poop.Hide).SoundingOn("girlzzshit", "plop", 0.3)
             .Cue("girlzzshit", 0.4, () => cat.Play("shock"))
-            .Cue("girlzzshit", 0.9, () => goose.Mirrored().Play("honk"));
+            .Cue("girlzzshit", 0.9, () => goose.TurnedRound().Play("honk"));
 
     static void StageTheFind(Node key, Node girl, Node cat)
     {
@@ -87,20 +87,5 @@ static class Day24Scene
         cat.Cue("catsitdown", 0, () => girl.Play("coatCheer"));
     }
 
-    static void Briefly(this Node girl, string mood)
-    {
-        girl.FacingLeft(mood);
-        girl.World.Tweens.After(girl, 2, () =>
-        {
-            if (girl.Sprite.IsPlaying(mood))
-                girl.Play("girlzzidle");
-        });
-    }
-
-    /// <summary>Her moods are drawn facing right, and the goose is on her left.</summary>
-    static void FacingLeft(this Node girl, string mood)
-    {
-        girl.Scale = (-1, 1);
-        girl.Play(mood);
-    }
+    static void Briefly(this Node girl, string mood) => girl.Mirrored().PlayFor(2, mood, then: "girlzzidle");
 }

@@ -42,7 +42,7 @@ static class Day25Scene
     /// <summary>He is seen only through his two coats, which follow his clips.</summary>
     static Node GuardDog(LevelStage stage, Vec at)
     {
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", at).InOrder(Orders.Item).Sounding("bark2");
+        var dog = stage.Shepherd(at).InOrder(Orders.Item).Sounding("bark2");
         dog.Add(new OBJDogController());
         dog.Sprite.Enabled = false;
         var plain = dog.AddPicture("cast/shepherd", name: "Plain");
@@ -77,7 +77,7 @@ static class Day25Scene
         heldOut.Shown += () =>
         {
             carried.Hide();
-            girl.Mirrored().Play("coatPoint");
+            girl.FacesLeft("coatPoint");
         };
 
         var blue = dog.Child("Blue");

@@ -18,7 +18,8 @@ static class Day26Scene
         CueReactions(rack, pot, girl);
 
         stage.Furnish(Right, ("clinic/blackboard", 2.6, 5.6), ("clinic/porthole", -2.8, 6.1), ("clinic/steelShelf", -3.8, 2.2),
-            ("clinic/steelShelf", -0.9, 2.2), ("clinic/steelShelf", 2, 2.2), ("clinic/counter", 3.8, 0), ("clinic/hamsterWheel", 4.9, 2.2),
+            ("clinic/steelShelf", -0.9, 2.2), ("clinic/steelShelf", 2, 2.2), ("clinic/counter", 3.8, 0),
+            ("clinic/hamsterWheel", 4.9, 2.2),
             ("clinic/labBench", -1.4, -3.2), ("clinic/trolley", 2.8, -4.5));
         Microscope(stage, (Right - 1.4, -0.25));
         stage.Item(Items.Sample1, (Right - 3.8, 3.2)).Scaled(1.2);
@@ -32,7 +33,8 @@ static class Day26Scene
             m_Oshiguanjia = rack.Add(new OBJShiguanjiaController { Day26 = stage.Root }),
             m_Ohuapeng = pot,
             m_xianweijingOBJLayer = closeUp.Root,
-            m_ODonghua43shoushudao = stage.Root.AddPicture($"items/{Items.Scalpel}", (-1, 0.2), "CuttingScalpel").Scaled(1.3).Turned(-45),
+            m_ODonghua43shoushudao =
+                stage.Root.AddPicture($"items/{Items.Scalpel}", (-1, 0.2), "CuttingScalpel").Scaled(1.3).Turned(-45),
             Imageitem44qiepianmogu = stage.Item(Items.MushroomSlice, (1.4, -1.5)),
         };
         closeUp.AddCloseButton(script.callback_btnCloseXianWeiJing);
@@ -45,11 +47,7 @@ static class Day26Scene
         var microscope = stage.Prop("OBJXianweijing", "props/microscope", at).Touchable(new Box(-3.3, -1.75, 1.3, 1.75));
         var sign = microscope.AddPicture("props/lookSign", (-2.2, 0.7));
         microscope.Add(new OBJXianweijingController());
-        microscope.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == microscope)
-                sign.Play("insist");
-        });
+        microscope.CueOnDrop(_ => sign.Play("insist"));
     }
 
     static void CueReactions(Node rack, Node pot, Node girl)

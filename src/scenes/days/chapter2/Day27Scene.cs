@@ -12,12 +12,14 @@ static class Day27Scene
         stage.Room("waitingRoom");
 
         stage.Furnish(Left, ("bunting", 0, 6.3), ("clinic/noticeBoard", -3.2, 4.4), ("clinic/wallClock", -0.1, 4.2),
-            ("clinic/receptionDesk", -2.4, -0.2), ("clinic/floorMat", 0.6, -4.5), ("clinic/fern", -3.8, -4.4), ("clinic/tortoise", 0.8, -4.2));
+            ("clinic/receptionDesk", -2.4, -0.2), ("clinic/floorMat", 0.6, -4.5), ("clinic/fern", -3.8, -4.4),
+            ("clinic/tortoise", 0.8, -4.2));
         stage.Balloon(Items.Balloon3, (Left - 2.55, 1.55));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left + 2.6, 1.2), stage.Item(Items.Balloon1, (Left + 2.6, 2.25)));
+        stage.MedicineCabinet((Left + 2.6, 1.2), stage.Item(Items.Balloon1, (Left + 2.6, 2.25)));
 
         stage.Furnish(Middle, ("bunting", 0, 6.8), ("clinic/pawSign", -3.7, 4.2), ("clinic/rosettes", 4.1, 4.6),
-            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/petBed", 3.95, Floor + 0.3), ("clinic/bigScales", ScalesX, Floor));
+            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/petBed", 3.95, Floor + 0.3),
+            ("clinic/bigScales", ScalesX, Floor));
         var cat = stage.Cat((3.95, Floor + 1.3));
 
         // The script sizes her for a parent that is this much larger than life.
@@ -25,7 +27,7 @@ static class Day27Scene
         girl.Node.Under(stage.Group("Actors", (-0.3, -0.5)).Scaled(1 / 0.6)).Scaled(0.6).Mirrored();
 
         // Raised, so that he floats right out of the picture.
-        var uncle = stage.Uncle((ScalesX, Floor + 2.75), "cast/uncle").Node.Playing("doctorIdle").Under(stage.Group("Lift", (0, 3.6)));
+        var uncle = stage.Vet((ScalesX, Floor + 2.75)).Under(stage.Group("Lift", (0, 3.6)));
         WeighHim(uncle.InOrder(Orders.Item - 1), stage.Scenery("clinic/scalesNeedle", (ScalesX, Floor + 9.6)));
 
         stage.Furnish(Right, ("clinic/bench", -0.8, -0.2), ("clinic/waterCooler", 3.6, 0.8), ("clinic/posterTeeth", 4.2, 4.8),
@@ -69,6 +71,7 @@ static class Day27Scene
         socket.Add(new Mask(new Box(-1, 0, 1, 20)));
         Vec shut = (0, 1.8);
         var slide = new Track(Channel.Move, [(0, shut), (0.5, shut), (1.8, shut + (0, travel))]);
-        return socket.AddPicture("props/barrierPost", shut).InOrder(Orders.Spot).Add(new KeyframeAnimator().With(animation, slide)).Node;
+        return socket.AddPicture("props/barrierPost", shut).InOrder(Orders.Spot)
+            .Add(new KeyframeAnimator().With(animation, slide)).Node;
     }
 }

@@ -11,10 +11,11 @@ static class Day28Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/heartGarland", -3.3, 6.7), ("clinic/heartGarland", 3.3, 6.7), ("clinic/wardBed", -2.5, 0.85),
-            ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4), ("clinic/sweethearts", 0, -4));
+            ("clinic/disguisePoster", -2.3, 4.5), ("clinic/costumeRail", 3.2, 1.9), ("clinic/heartRug", 0, -4.4),
+            ("clinic/sweethearts", 0, -4));
         stage.Item(Items.Pillow, (Left - 3.3, 1.95));
         stage.Item(Items.WhiteCat, (Left + 3.1, 1.15)).Scaled(1.2);
-        stage.Root.Add(new ItemLook(Items.WhiteCat, "costume"));
+        stage.Root.Add(new ItemLook(Items.WhiteCat, HangAsACostume));
 
         stage.Furnish(Middle, ("clinic/heartGarland", -3.5, 3.9), ("clinic/kennels", -3.6, 0.9), ("clinic/heartBalloons", 5, 2.3),
             ("clinic/heartRug", -0.4, -4.6));
@@ -22,7 +23,7 @@ static class Day28Scene
 
         // The cabinet is stretched, to be too tall for her jump.
         var heartInside = stage.Item(Items.Heart, (1.55, 3.37)).Scaled(1.15);
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (1.55, 2.53), heartInside).Node.Scale = (1.3, 1.43);
+        stage.MedicineCabinet((1.55, 2.53), heartInside).Node.Scale = (1.3, 1.43);
         stage.Spot("props/mat", (1.54, -2.5));
         var uncle = stage.Uncle((-1.865, -3.3)).Node;
         var girl = stage.Girl((4.3, -3), "girlzzidle");
@@ -40,6 +41,12 @@ static class Day28Scene
         stage.Direct(new Day28Controller { m_OActorGirl = girl, m_OCat = cat });
     }
 
+    static void HangAsACostume(Node whiteCat)
+    {
+        if (whiteCat.Sprite.Clip is null)
+            whiteCat.Play("costume");
+    }
+
     /// <summary>The box flies open in a puff, and the lady in it has a moustache.</summary>
     static void StageTheDisguise(LevelStage stage, Node uncle, Node dream, Node girl)
     {
@@ -49,13 +56,13 @@ static class Day28Scene
             if (!puff.IsPlaying("shiziSmoke"))
                 uncle.Play("giggle");
         });
-        uncle.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        uncle.CueOnDrop(Items.WhiteCat, costume =>
         {
-            if (!contact.selfOBJ.IsPlaying("baimao"))
+            if (!costume.IsPlaying("baimao"))
                 return;
             puff.Play("shiziSmoke");
             uncle.InOrder(Orders.Girl).Sprite.Show("props/openBox");
-            contact.selfOBJ.Scaled(1.3).Play("uncleInside");
+            costume.Scaled(1.3).Play("uncleInside");
             dream.FadeTo(0, 0.4);
             girl.Play("coatGiggle");
         });
@@ -64,9 +71,9 @@ static class Day28Scene
     /// <summary>With nobody to give it to, the cat has no use for the heart, and turns back to its dream.</summary>
     static void StageTheRefusal(Node cat, Node dream) =>
         cat.SoundingOn("pine", "mew").Cue("pine", 0.7, () => dream.Play("swell"))
-            .CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+            .CueOnDrop(Items.Heart, _ =>
             {
-                if (contact.otherOBJ == cat && cat.Collider.Enabled && Items.KeyOf(contact.selfOBJ.Name) == Items.Heart)
+                if (cat.Collider.Enabled)
                     cat.Play("pine");
             });
 
@@ -82,11 +89,7 @@ static class Day28Scene
                 if (landedSoftly)
                     cat.Play("catsitdown");
             });
-        girl.CueOnNote(Notes.CatClicked, () =>
-            {
-                girl.Scale = Vec.One;
-                girl.Play("girlzzwalk");
-            })
+        girl.CueOnNote(Notes.CatClicked, () => girl.Mirrored(false).Play("girlzzwalk"))
             .SoundingOn("girlzzjump", "boing", 0.9).SoundingOn("girlzzjump", "boing", 1.6)
             .Cue("girlzzjump", 0.9, () => cat.Play("lick"));
     }

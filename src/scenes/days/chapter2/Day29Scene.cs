@@ -3,7 +3,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 29, weighing day on the ward. The safe's code is the number of rabbits, ducklings and tortoises in the queue.</summary>
+/// <summary>
+/// Day 29, weighing day on the ward. The safe's code is the number of rabbits, ducklings and tortoises in the queue.
+/// </summary>
 static class Day29Scene
 {
     static readonly (string Picture, Vec[] Places)[] Queue =
@@ -18,14 +20,15 @@ static class Day29Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/blindWindow", 2.8, 5.3), ("clinic/steelShelf", -2.4, 3.9),
-            ("clinic/wallClock", -3.6, 6.2), ("clinic/bench", -2.45, 0.05), ("clinic/trolley", 2.9, 0.05), ("clinic/petBed", -3.2, -5));
+            ("clinic/wallClock", -3.6, 6.2), ("clinic/bench", -2.45, 0.05), ("clinic/trolley", 2.9, 0.05),
+            ("clinic/petBed", -3.2, -5));
         foreach (var (picture, places) in Queue)
             stage.Furnish(Left, [.. places.Select(place => (picture, place.X, place.Y))]);
 
         stage.Furnish(Middle, ("clinic/weightChart", 3.8, 5.2), ("clinic/porthole", -3.6, 6), ("clinic/floorMat", 2, -4.7));
         var scale = stage.Root.AddPicture("props/scale", (1.6, -0.2), "OBJTiZhongCheng").InOrder(Orders.Furniture);
         var needle = scale.AddPicture("props/scaleNeedle", (1.3, 1.7));
-        var vet = stage.Uncle((-3.5, 1.5), "cast/uncle").Node.Scaled(0.9).Playing("doctorIdle");
+        var vet = stage.Vet((-3.5, 1.5)).Scaled(0.9);
         var girl = stage.Girl((-2, -3.85), "girlzzidle").Node.Scaled(0.9);
         var cat = stage.Cat(Day29Controller.OnTheScale, GameActorsState.ActorsZhayanjing, "smug");
         var clawMarks = cat.Node.AddPicture("props/clawMarks", (-1.2, 1.2)).Hidden();

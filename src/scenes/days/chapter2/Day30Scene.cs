@@ -11,7 +11,8 @@ static class Day30Scene
         stage.Room("ward");
 
         stage.Furnish(Left, ("clinic/medicineShelf", -3, 4.4), ("clinic/wallClock", 0.4, 5.8), ("clinic/fishSkeleton", 3.6, 4.2),
-            ("clinic/counter", -2.6, -0.1), ("clinic/screen", 2.8, 0.9), ("clinic/trolley", 0.6, -4.2), ("clinic/tortoise", -3.4, -4.6));
+            ("clinic/counter", -2.6, -0.1), ("clinic/screen", 2.8, 0.9), ("clinic/trolley", 0.6, -4.2),
+            ("clinic/tortoise", -3.4, -4.6));
         stage.Item(Items.Tape, (Left - 2.6, 1.85)).Scaled(1.3);
         stage.Item(Items.Scalpel, (Left + 0.6, -2.75)).Scaled(1.2).Turned(-35);
 
@@ -24,12 +25,7 @@ static class Day30Scene
 
         stage.Furnish(Right, ("clinic/eyeChart", -3.6, 5.4), ("clinic/xrayConsole", 2.7, -1.2), ("clinic/stool", 0.9, -4.8));
         var machine = stage.Prop("OBJXguangji", "props/xrayMachine", (Right - 1.2, -0.5));
-        machine.CueOnNote(Notes.XRayOn, () => machine.Play("scan"))
-            .CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-            {
-                if (contact.otherOBJ == machine)
-                    CueTheOpening(contact.selfOBJ, girl);
-            });
+        machine.CueOnNote(Notes.XRayOn, () => machine.Play("scan")).CueOnDrop(box => CueTheOpening(box, girl));
         var button = stage.Prop("OBJXguangjikaiguan", "props/xrayButton", (Right + 2.7, -0.3));
         button.Add(new OBJXguangjikaiguanController { clickedsound = button.AddSound("xray") });
 
@@ -40,20 +36,15 @@ static class Day30Scene
     /// <summary>A box as it was delivered: not taped, and not to be picked up.</summary>
     static Node Parcel(LevelStage stage, string key, int bay, Node girl)
     {
-        var box = stage.Item(key, ((bay - 1) * 3.3, -3.9)).Playing("parcel").SoundingOn("dashujiaodai", "tape");
-        box.Get<OBJCanPickUpActorController>().Enabled = false;
+        var box = stage.Item(key, ((bay - 1) * 3.3, -3.9)).Playing("parcel").SoundingOn("dashujiaodai", "tape").NotToBeTaken();
         box.Get<OBJdashuController>().mDashuState = DashuState.dashu_Closed;
 
         void Wriggle() => box.RotateTo(3, 0.09).Yoyo(4);
-        box.World.Tweens.After(box, 1 + bay * 1.3, Wriggle).ThenEvery(3.9, Wriggle);
+        box.After(1 + bay * 1.3, Wriggle).ThenEvery(3.9, Wriggle);
 
         // It hops forward as it rattles, which keeps his arms clear of the arrows.
         box.Cue("showdashu", 0, () => box.InOrder(Orders.Girl).JumpTo(((bay - 1) * 1.9, -4.4), height: 0.5, jumps: 2, 0.6));
-        return box.Cue("showdashu", 0.85, () =>
-        {
-            girl.Scale = (Math.Sign(box.Position.X - girl.Position.X), 1);
-            girl.Play("coatShock");
-        });
+        return box.Cue("showdashu", 0.85, () => girl.Faces(box, "coatShock"));
     }
 
     static OBJTVcontroller Screen(LevelStage stage, Vec at, Node machine)
@@ -91,7 +82,7 @@ static class Day30Scene
             box.SoundingOn(clip, "snip").Cue(clip, 0, () =>
             {
                 girl.InOrder(Orders.Girl).Playing("girlzzwalk").Position = (Right + 8.6, -3.3);
-                girl.MoveTo((Right + 3.6, -3.3), 1).Eased(Ease.Linear).Then(() => girl.Mirrored().Play(mood));
+                girl.MoveTo((Right + 3.6, -3.3), 1).Eased(Ease.Linear).Then(() => girl.FacesLeft(mood));
             });
         }
     }

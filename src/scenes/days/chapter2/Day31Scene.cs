@@ -11,7 +11,7 @@ static class Day31Scene
         stage.Room("aquarium");
 
         stage.Furnish(Left, ("clinic/lifebuoy", -4.1, 5), ("clinic/fern", -5.2, 0));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left + 3.3, 1.2), inside: stage.Item(Items.CatFood, (Left + 3.3, 1.88)));
+        stage.MedicineCabinet((Left + 3.3, 1.2), inside: stage.Item(Items.CatFood, (Left + 3.3, 1.88)));
         var mat = stage.Spot("props/mat", (Left + 2.75, -4.45)).Scaled(1.15);
         var dream = stage.Scenery("clinic/fishDream", (Left + 0.2, 5.6));
         var cat = stage.Cat((Left + 3.3, 4.86), GameActorsState.ActorsStayOnGuizi, "zhayanjing");
@@ -29,29 +29,24 @@ static class Day31Scene
         // The whole water takes the egg, not just the column of bubbles.
         var bubbles = stage.Prop("effectqipao", "props/tankBubbles", (2.1, 0)).Touchable(new Box(-3.4, -1.8, 1.6, 1.8));
         var fishBowl = stage.Item(Items.FishBowl, (2.1, -0.85)).InOrder(Orders.Cat).SoundingOn("emptyToFish", "plop", 0.45).Hidden();
-        var vet = stage.Uncle((-2.75, 0.7), "cast/uncle").Node.Scaled(0.88).Playing("doctorIdle").OutOfReach();
+        var vet = stage.Vet((-2.75, 0.7)).Scaled(0.88).OutOfReach();
         bubbles.CueOnce(() => !bubbles.Collider.Enabled, () => bubbles.Play("surge"));
         bubbles.Cue("surge", 3.4, () => vet.Play("doctorLaugh")).Cue("surge", 5.2, () => vet.Play("doctorIdle"));
 
         stage.Furnish(Right, ("clinic/fishSkeleton", -2, 5.4), ("clinic/lifebuoy", 1.3, 5.6), ("clinic/jellyfishTank", 4.4, 2),
             ("clinic/counter", -1.3, -0.1), ("clinic/eggNursery", -1.3, 2.4), ("clinic/foodSacks", -2.9, -4.5));
         stage.Item(Items.FishEgg, (Right - 1.3, 2.15));
-        stage.Prop("OBJlajitong", "props/pedalBin", (Right + 1.8, -4.1)).Scaled(1.35).Playing("open");
-        var emptyBowl = stage.Item(Items.EmptyBowl, (Right + 1.7, -1.95)).SoundingOn("maoliang", "rustle", 0.4).Hidden();
+        var emptyBowl = stage.PedalBin((Right + 1.8, -4.1), size: 1.35, bowlAt: (Right + 1.7, -1.95));
 
         stage.Direct(new Day31Controller
         {
             m_OCat = cat,
             m_Odog = dog,
-            m_OMaoliangEmpty = emptyBowl.Add(new OBJmaoliang()),
+            m_OMaoliangEmpty = emptyBowl,
             m_OMaoliangWater = fishBowl,
             m_yugang = tank,
         });
-        mat.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-        {
-            if (contact.otherOBJ == mat)
-                ReactToTheBowl(Items.KeyOf(contact.selfOBJ.Name), cat.Node, girl);
-        });
+        mat.CueOnDrop(bowl => ReactToTheBowl(Items.KeyOf(bowl.Name), cat.Node, girl));
         cat.Node.Cue("catShangmian", 0, dream.Hide).Cue("catJump", 0.4, () => girl.Play("coatCheer"));
 
         // The dive is over before the cat has reached the bowl, so it runs the rest of the way.

@@ -9,8 +9,7 @@ static class Day32Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("groomingRoom");
-        foreach (var view in (double[])[Left, Middle, Right])
-            stage.Furnish(view, ("clinic/bathTiles", 0, 3.3));
+        stage.FurnishEveryView(("clinic/bathTiles", 0, 3.3));
 
         stage.Furnish(Left, ("clinic/porthole", -3.2, 5), ("clinic/brushRail", 1.6, 5.4), ("clinic/steelShelf", 1.6, 1.9),
             ("clinic/tub", -2.6, -0.3), ("clinic/mopBucket", 2.4, -3.2), ("clinic/floorMat", -2, -4.2), ("clinic/tortoise", -2, -3.8));
@@ -22,12 +21,11 @@ static class Day32Scene
         var girl = stage.Girl((2.8, -1.1), "coatIdleLeft").Node;
         StageTheBath(cat.Node.Scaled(1.3), girl);
 
-        var dog = stage.Prop("OBJdogdemu", "cast/shepherd", (-1.8, -4.1)).InOrder(Orders.Cat).Playing("wet").Sounding("growl");
+        var dog = stage.Shepherd((-1.8, -4.1)).InOrder(Orders.Cat).Playing("wet").Sounding("growl");
         dog.Add(new OBJDogController());
         StageTheDog(dog, girl);
-        var shampoo = stage.Item(Items.Shampoo, (1, -4.85));
+        var shampoo = stage.Item(Items.Shampoo, (1, -4.85)).NotToBeTaken();
         shampoo.Add(new OBJxiangboController());
-        shampoo.Get<OBJCanPickUpActorController>().Enabled = false;
 
         stage.Furnish(Right, ("clinic/towelRack", -2.6, 4.8), ("clinic/blindWindow", 2.4, 4.6), ("clinic/counter", -1.4, 0.1),
             ("clinic/fern", 2.8, 0.1), ("laundryBasket", 2.4, -4.1), ("clinic/floorMat", -1.8, -3.9));
@@ -55,22 +53,22 @@ static class Day32Scene
             mud.Hide();
         };
         cat.CueOnNote(Notes.CatClicked, cat.Sound.Play).SoundingOn("catwater", "mew").SoundingOn("cathappymusic", "catHappy")
-            .Cue("catwater", 0, () => React(girl, "coatGiggle"))
-            .Cue("catwater", 1.5, () => React(girl, "girlzzidle"))
+            .Cue("catwater", 0, () => girl.FacesLeft("coatGiggle"))
+            .Cue("catwater", 1.5, () => girl.FacesLeft("girlzzidle"))
             .Cue("cathappymusic", 0, () =>
             {
                 cat.AddPicture("props/sparkles").Scaled(1.5);
-                React(girl, "coatCheer");
+                girl.FacesLeft("coatCheer");
             });
     }
 
     /// <summary>He shakes himself all over her, or bounces off to show everybody his new coat.</summary>
     static void StageTheDog(Node dog, Node girl) =>
         dog.SoundingOn("dogHappy", "pop").SoundingOn("dogHappy", "boing", 0.7)
-            .Cue("dogAngry", 0.1, () => React(girl, "coatShock"))
-            .Cue("dogHappy", 0.2, () => React(girl, "coatGiggle"))
+            .Cue("dogAngry", 0.1, () => girl.FacesLeft("coatShock"))
+            .Cue("dogHappy", 0.2, () => girl.FacesLeft("coatGiggle"))
             .Cue("dogHappy", 0.7, () => dog.Mirrored().JumpTo(dog.Position - (7.8, 0), height: 0.8, jumps: 2, 0.8))
-            .Cue("dogHappy", 1.5, () => React(girl, "girlzzidle"));
+            .Cue("dogHappy", 1.5, () => girl.FacesLeft("girlzzidle"));
 
     /// <summary>The hair dryer, blowing to the left. It is hidden until the script runs it.</summary>
     static Node Dryer(LevelStage stage, Vec at)
@@ -79,12 +77,5 @@ static class Day32Scene
         dryer.AddPicture($"items/{Items.HairDryer}");
         dryer.AddPicture("props/dryerAir", (-1.8, 0.4));
         return dryer;
-    }
-
-    /// <summary>Her moods are drawn facing right, and the bath is on her left.</summary>
-    static void React(Node girl, string mood)
-    {
-        girl.Scale = (-1, 1);
-        girl.Play(mood);
     }
 }

@@ -11,13 +11,12 @@ static class Day33Scene
     public static void Build(LevelStage stage)
     {
         stage.Room("groomingRoom");
-        foreach (var view in (double[])[Left, Middle, Right])
-            stage.Furnish(view, ("clinic/salonDrapes", 0, 3.4), ("clinic/salonCarpet", 0, -3.7));
+        stage.FurnishEveryView(("clinic/salonDrapes", 0, 3.4), ("clinic/salonCarpet", 0, -3.7));
 
         stage.Furnish(Left, ("clinic/rosettes", -2.4, 5.2), ("clinic/brushRail", 2.2, 5.2), ("clinic/counter", -2, 0.1),
             ("clinic/wigStands", -2, 2.4), ("clinic/stool", -1.6, -3.6));
         stage.Item(Items.HairClip1, (Left - 1.6, -2.15)).Scaled(1.15);
-        stage.Uncle((Left + 2.2, -1.3), "cast/uncle").Node.Playing("doctorIdle").Mirrored().OutOfReach();
+        stage.Vet((Left + 2.2, -1.3)).Mirrored().OutOfReach();
 
         stage.Furnish(Middle, ("clinic/salonChair", -1.1, -0.9), ("clinic/trolley", -3.3, -4.6));
         stage.Item(Items.BluePaint, (-3.1, -2.5));
@@ -66,12 +65,12 @@ static class Day33Scene
             .Cue("cathappymusic", 0, () =>
             {
                 hair.Play("styled");
-                girl.Mirrored().Play("coatCheer");
+                girl.FacesLeft("coatCheer");
             })
             .Cue("catBlue", 0, () =>
             {
                 hair.Play("dyed");
-                girl.Mirrored().Play("coatShock");
+                girl.FacesLeft("coatShock");
             });
     }
 

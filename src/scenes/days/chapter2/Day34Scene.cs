@@ -2,7 +2,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 34, the isolation ward: the key hangs under an alarm beside the office, where the vet has the magnet in his pocket.</summary>
+/// <summary>
+/// Day 34, the isolation ward: the key hangs under an alarm beside the office, where the vet has the magnet in his pocket.
+/// </summary>
 static class Day34Scene
 {
     public static void Build(LevelStage stage)
@@ -33,7 +35,7 @@ static class Day34Scene
         policeman.Shown += () =>
         {
             policeman.Play("whistle");
-            girl.Mirrored().Play("coatShock");
+            girl.FacesLeft("coatShock");
             vet.Play("doctorShock");
         };
         SendForTheKey(girl, key, alarm);

@@ -15,7 +15,7 @@ static class Day35Scene
         stage.Furnish(Left, ("clinic/coolingChart", 0.4, 4.7), ("clinic/wiltedPalm", -4.9, 0.9), ("clinic/waterCooler", 5.3, 0.8),
             ("clinic/trolley", 2.4, -0.5), ("clinic/paddlingPool", -1, -4.4));
         stage.Item(Items.FairyWand, (Left + 2.4, 1.05)).Turned(-45);
-        stage.Uncle((Left - 2.3, -1.9), "cast/uncle").Node.Playing("doctorIdle").OutOfReach();
+        stage.Vet((Left - 2.3, -1.9)).OutOfReach();
         stage.Dog((Left + 0.6, -3.4)).Node.Playing("dogsit").Mirrored().OutOfReach();
         stage.Scenery("clinic/paddlingPoolFront", (Left - 1, -4.4)).InOrder(Orders.Cat + 1);
 
@@ -54,7 +54,7 @@ static class Day35Scene
     }
 
     /// <summary>After a moment on the shelf the cat lands on its bed, by its own doing or not.</summary>
-    static void ComeOut(Node cat, string clip, Node girl, string mood) => cat.World.Tweens.After(cat, 0.5, () =>
+    static void ComeOut(Node cat, string clip, Node girl, string mood) => cat.After(0.5, () =>
     {
         cat.Mirrored().Play(clip);
         cat.JumpTo(Bed, height: 1.2, jumps: 1, 0.7).Eased(Ease.Linear);

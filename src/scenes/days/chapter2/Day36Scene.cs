@@ -28,12 +28,13 @@ static class Day36Scene
         pad.Node.Tinted(Palette.Ink.WithAlpha(0.25)).Child("scene").LocalPosition = (0, -2.3);
         pad.Node.Shown += codeLock.OBJEffectSourcePlay;
 
-        var vet = stage.Uncle((-3.8, -3.95), "cast/uncle").Node.Scaled(0.77).Playing("doctorIdle");
+        var vet = stage.Vet((-3.8, -3.95)).Scaled(0.77);
         var girl = stage.Girl((1.2, -3.6), "coatIdleLeft").Node;
         var script = new Day36Controller { m_bombLayer = pad, m_OCat = cat, m_OActorGirl = girl };
         stage.Direct(script);
 
-        safe.SoundingOn("listenedTo", "purr").CueOnce(() => script.isTingzhengqiReady && !cat.ActiveSelf, () => safe.Play("listenedTo"));
+        safe.SoundingOn("listenedTo", "purr")
+            .CueOnce(() => script.isTingzhengqiReady && !cat.ActiveSelf, () => safe.Play("listenedTo"));
         safe.CueOnNote(Notes.BaoxianguiClicked, safe.AddSound("mew").Play);
         cat.SoundingOn("catSmoke36", "zap").Cue("catSmoke36", 0, () =>
         {

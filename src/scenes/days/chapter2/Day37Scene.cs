@@ -2,7 +2,9 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 37, the laboratory frozen over for a penguin: the key is on ice in the fridge, and the microwave is next door.</summary>
+/// <summary>
+/// Day 37, the laboratory frozen over for a penguin: the key is on ice in the fridge, and the microwave is next door.
+/// </summary>
 static class Day37Scene
 {
     static readonly Vec Chamber = (Right - 0.7, -1.7);
@@ -13,7 +15,7 @@ static class Day37Scene
 
         stage.Furnish(Left, ("clinic/icicles", 0, 7.4), ("clinic/medicineShelf", -2.8, 4.4), ("clinic/labBench", -2.6, 0.1),
             ("clinic/flasks", -2.8, 2.1), ("clinic/stool", -3.2, -3.4), ("clinic/mopBucket", 1.6, -3.6));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left + 2.6, 1.5), stage.Item(Items.Glove, (Left + 2.6, 2.42)));
+        stage.MedicineCabinet((Left + 2.6, 1.5), stage.Item(Items.Glove, (Left + 2.6, 2.42)));
 
         stage.Furnish(Middle, ("clinic/icicles", 0, 7.4), ("clinic/porthole", 0.9, 5), ("clinic/penguinCorner", 3.2, 1.3),
             ("clinic/icePatch", 1.4, -4.7));
@@ -52,12 +54,8 @@ static class Day37Scene
     }
 
     /// <summary>The script halves the ice; its clip makes up for that, so that it is the size of the key that it turns into.</summary>
-    static void StandTheIceOnThePlate(Node microwave) => microwave.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
-    {
-        var ice = contact.selfOBJ;
-        if (Items.KeyOf(ice.Name) == Items.IceKey)
-            ice.CueOnce(() => ice.Parent == microwave, () => ice.Touchable(Box.Sized(3, 2.4)).Play("onThePlate"));
-    });
+    static void StandTheIceOnThePlate(Node microwave) => microwave.CueOnDrop(Items.IceKey, ice =>
+        ice.CueOnce(() => ice.Parent == microwave, () => ice.Touchable(Box.Sized(3, 2.4)).Play("onThePlate")));
 
     /// <summary>It takes her a moment to notice. From then on the key is part of her picture.</summary>
     static void BurnHerFingers(Node closeUp, Node key) =>

@@ -13,7 +13,7 @@ static class Day38Scene
         stage.Furnish(Left, ("clinic/ceilingLamp", 0, 7.8), ("clinic/eyeChart", 3.6, 4.4), ("clinic/diploma", -3, 4.9),
             ("clinic/kennels", -2.6, 0.9), ("clinic/screen", 3.2, 0.8), ("clinic/petBed", -2.2, -4.7));
         stage.Dog((Left - 2.3, -3.7)).Node.Playing("sleep");
-        stage.Uncle((Left + 1.8, -2.6), "cast/uncle").Node.Playing("doctorIdle").Mirrored();
+        stage.Vet((Left + 1.8, -2.6)).Mirrored();
 
         stage.Furnish(Middle, ("pictureHeart", -4.4, 5), ("clinic/dripStand", -4.6, 0.9), ("clinic/wardBed", -0.2, -0.6),
             ("rugRound", -1.6, -4.9));
@@ -36,13 +36,11 @@ static class Day38Scene
             m_Imageitem46qiqiu02 = stage.BalloonFromTheFair(window, restsAt: (4.1, 3)),
         });
 
-        // Her moods are drawn facing right, and the cats are on her left.
-        void React(string mood) => girl.Mirrored().Play(mood);
         visitor.SoundingOn("baimao2shizi", "roar", 0.7).Cue("baimao2shizi", 0.5, () =>
         {
             cat.Node.Play("shock");
-            React("coatShock");
+            girl.FacesLeft("coatShock");
         });
-        cat.Node.Cue("catSmoke", 0.4, () => React("coatShock")).Cue("catsitdown", 0, () => React("coatCheer"));
+        cat.Node.Cue("catSmoke", 0.4, () => girl.FacesLeft("coatShock")).Cue("catsitdown", 0, () => girl.FacesLeft("coatCheer"));
     }
 }

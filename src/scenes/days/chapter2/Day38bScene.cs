@@ -15,7 +15,7 @@ static class Day38bScene
         stage.Furnish(Left, ("clinic/fishSkeleton", 2.2, 5.4), ("clinic/steelShelf", 2.2, 2.4), ("clinic/counter", 2.2, 0),
             ("clinic/wallClock", -2.6, 5.6), ("crate", -2.4, -4.3), ("clinic/stool", 2, -4.2));
         stage.Item(Items.Bone, (Left + 2.2, 3.4));
-        stage.Cupboard("OBJguizi", "props/medicineCabinet", (Left - 2.6, 1.2), stage.Item(Items.CatFoodBag, (Left - 2.6, 2.1)));
+        stage.MedicineCabinet((Left - 2.6, 1.2), stage.Item(Items.CatFoodBag, (Left - 2.6, 2.1)));
 
         stage.Furnish(Middle, ("clinic/feedHoppers", 3.9, 4.6), ("panRail", -3.8, 5.4));
         var table = stage.Prop("OBJzhuozi", "props/vetTable", (1.2, -0.25));
@@ -26,7 +26,7 @@ static class Day38bScene
 
         // Mirrored, so that the cat dives towards the bowl.
         var cat = stage.Cat(Hole, GameActorsState.ActorsStayOnGuizi, "catShangmian");
-        cat.Node.Under(stage.Group("Wall", (0.9, 6.25)).Mirrored()).Mirrored().OutOfReach();
+        cat.Node.Under(stage.Group("Wall", (0.9, 6.25)).Mirrored()).TurnedRound().OutOfReach();
         cat.Node.CueOnNote(Notes.CatClicked, cat.OBJEffectSourcePlay);
         var crack = stage.Crack(Hole, cat.Node);
         KnockOldFoodOff(stage, table);
@@ -36,16 +36,16 @@ static class Day38bScene
             ("clinic/foodSacks", 3.6, -4.4), ("clinic/tortoise", -3.2, -4.7));
         var window = stage.WindowWithPigeon((Right + 1.6, 4.8));
         stage.Item(Items.Hammer, (Right + 1.8, 1.4)).Turned(-100);
-        stage.Prop("OBJlajitong", "props/pedalBin", (Right, -3.8)).Scaled(1.3).Playing("open");
-        var emptyBowl = stage.Item(Items.EmptyBowl, (Right + 0.1, -1.75)).SoundingOn("maoliang", "rustle", 0.4).Hidden();
+        var emptyBowl = stage.PedalBin((Right, -3.8), size: 1.3, bowlAt: (Right + 0.1, -1.75));
 
+        stage.Root.Add(new ItemLook(Items.CatFood, GoMouldy));
         stage.Direct(new Day38newController
         {
             m_OCat = cat,
             m_Odog = dog,
             m_liefeng = crack,
-            m_maopeng = StaleFood.Serve(stage, OnTheMat).OutOfReach(),
-            m_OMaoliangEmpty = emptyBowl.Add(new OBJmaoliang()),
+            m_maopeng = stage.Item(Items.CatFood, OnTheMat).OutOfReach(),
+            m_OMaoliangEmpty = emptyBowl,
             m_zhuozi = table,
             m_OBJWindow = window,
             m_Oqiqiu = window.PassingBalloon(),
@@ -55,6 +55,9 @@ static class Day38bScene
         // Going to its bone the dog faces left; coming back for the food it faces right.
         dog.Node.Cue("dogeat", 0.2, () => girl.Play(dog.Node.Scale.X > 0 ? "coatCross" : "girlzzidle"));
     }
+
+    static void GoMouldy(Node bowl) =>
+        (bowl.FindChild("stink") ?? bowl.AddPicture("props/stink")).SetActive(!bowl.IsPlaying("fullToEmpty"));
 
     /// <summary>Old food always ends up on the mat. Served on the table, it gets there because the cat will not have it.</summary>
     static void KnockOldFoodOff(LevelStage stage, Node table)

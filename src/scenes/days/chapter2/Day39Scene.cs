@@ -32,7 +32,8 @@ static class Day39Scene
         uncle.Cue("showdashu", 0.8, saucer.Startle);
 
         stage.Furnish(Right, ("clinic/moon", -2.4, 6), ("clinic/stringLights", -3.6, 2.9), ("clinic/stringLights", 3.6, 2.9),
-            ("clinic/telescope", -2.2, 0.6), ("clinic/waterTank", 4.6, 1.2), ("clinic/stool", 1.1, -0.7), ("clinic/planter", 1.4, -4.9));
+            ("clinic/telescope", -2.2, 0.6), ("clinic/waterTank", 4.6, 1.2), ("clinic/stool", 1.1, -0.7),
+            ("clinic/planter", 1.4, -4.9));
         stage.Item(Items.Book, (Right + 1.1, 0.92));
         stage.Item(Items.PaperBall3, (Right - 3, -4.6));
         stage.Item(Items.Mushroom1, (Right + 0.4, -3.7));

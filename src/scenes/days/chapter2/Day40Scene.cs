@@ -9,8 +9,9 @@ static class Day40Scene
     {
         stage.Room("waitingRoom");
 
-        stage.Furnish(Left, ("bunting", -3.6, 6.9), ("bunting", 3.6, 6.9), ("clinic/noticeBoard", -3.2, 4.2), ("clinic/palm", -5.2, 1.1),
-            ("clinic/waterCooler", -2.4, 0.8), ("clinic/floorMat", 1.7, -2), ("clinic/bench", -2.4, -4.7), ("rugRound", 2.8, -5.3));
+        stage.Furnish(Left, ("bunting", -3.6, 6.9), ("bunting", 3.6, 6.9), ("clinic/noticeBoard", -3.2, 4.2),
+            ("clinic/palm", -5.2, 1.1), ("clinic/waterCooler", -2.4, 0.8), ("clinic/floorMat", 1.7, -2),
+            ("clinic/bench", -2.4, -4.7), ("rugRound", 2.8, -5.3));
         stage.Item(Items.Phone, (Left - 3.85, -4));
         stage.Item(Items.SmallBanknote, (Left - 1, -4.35));
         var dog = stage.Dog((Left + 2.8, -4.2)).Node.Mirrored().Playing("sleep");
@@ -99,7 +100,8 @@ static class Day40Scene
 
     static void StageTheFarewell(LevelStage stage, Node catBox, Node vet, Node girl)
     {
-        Node[] confetti = [.. ((double[])[10.5, 13, 15.5]).Select(y => stage.Scenery("confetti", (0, y)).InOrder(Orders.Cat).Hidden())];
+        Node[] confetti =
+            [.. ((double[])[10.5, 13, 15.5]).Select(y => stage.Scenery("confetti", (0, y)).InOrder(Orders.Cat).Hidden())];
         catBox.SoundingOn("maoxiangziOpen", "cheer", 0.2).Cue("maoxiangziOpen", 0, () =>
         {
             vet.Play("doctorWave");

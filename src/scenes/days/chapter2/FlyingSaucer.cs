@@ -25,7 +25,7 @@ sealed class FlyingSaucer
         Bomb = stage.Root.AddPicture("props/explosion").InOrder(Blast).Add(new OBJbombController());
 
         // Lifted things rise far past the saucer, so they are cut off where they enter it.
-        _underTheHatch = stage.Root.Child("canPickedup");
+        _underTheHatch = stage.DroppedItems;
         _underTheHatch.Add(new Mask(new Box(-30, -10, 30, HatchHeight)));
         StageTheCatsReturn();
         StageTheCrash();
@@ -50,11 +50,8 @@ sealed class FlyingSaucer
     public void ShinesOn(Node spot)
     {
         Hull.Cue("tumble", 0, spot.Hide);
-        spot.CueOnNote<OBJColliderEventHandle>(Notes.ItemTouched, contact =>
+        spot.CueOnDrop(item =>
         {
-            if (contact.otherOBJ != spot)
-                return;
-            var item = contact.selfOBJ;
             Hull.Sound.Play();
             item.CueOnce(() => item.Position.Y > HatchHeight, () => Receive(Items.KeyOf(item.Name)));
         });
@@ -80,7 +77,7 @@ sealed class FlyingSaucer
         _pilot.Play(mood);
         _wish.SetActive(mood == "puzzled");
         if (item == Items.Mushroom1)
-            Later(0.9, () => _pilot.Play("dizzy"));
+            Hull.After(0.9, () => _pilot.Play("dizzy"));
         if (item == Items.Mushroom2)
         {
             _pilot.ScaleTo((0.55, 0.55), 0.5).Delayed(0.7);
@@ -93,8 +90,8 @@ sealed class FlyingSaucer
     {
         _cat.ScaleTo((-1, 1), 0.6).Delayed(0.3);
         _girl.Play("coatCheer");
-        Later(0.3, () => _cat.Play("cathappymusic"));
-        Later(0.7, () =>
+        Hull.After(0.3, () => _cat.Play("cathappymusic"));
+        Hull.After(0.7, () =>
         {
             _uncle.Show();
             _uncle.Sound.Play();
@@ -123,6 +120,4 @@ sealed class FlyingSaucer
         _cat.Play(cat);
         _girl.Play(girl);
     }
-
-    void Later(double seconds, Action action) => Hull.World.Tweens.After(Hull, seconds, action);
 }

@@ -44,7 +44,8 @@ static class GalleryLayer
     {
         var show = cell.AddChild("ImageShow");
         AddLockableCard(show, "ImageContent", (0, 0.08)).Scaled(0.4);
-        show.AddPlate("textNum", (0, -1.02), (0.9, 0.52), Palette.Cream, shadow: 0).Add(new Label { Size = 0.32, Color = Palette.Ink });
+        show.AddPlate("textNum", (0, -1.02), (0.9, 0.52), Palette.Cream, shadow: 0)
+            .Add(new Label { Size = 0.32, Color = Palette.Ink });
         show.AddNewBadge("ImageNew", (-0.85, 0.98)).Scaled(0.72).Hide();
 
         var button = cell.Add(new achieveButtonStateController { mDetailAchievementLayer = window });
@@ -65,7 +66,8 @@ static class GalleryLayer
         protected override void Update()
         {
             var travel = list.Area.Height - Node.Sprite.Picture.Bounds.Height - 0.4;
-            Node.LocalPosition = Node.LocalPosition with { Y = list.Node.LocalPosition.Y + travel * (0.5 - list.Offset / list.MaxOffset) };
+            var y = list.Node.LocalPosition.Y + travel * (0.5 - list.Offset / list.MaxOffset);
+            Node.LocalPosition = Node.LocalPosition with { Y = y };
         }
     }
 }

@@ -31,7 +31,8 @@ static class MenuScene
             blockLayer = screen.AddCover("blockLayer").Hidden(),
         });
         select.AddIconButton("btnTop", "ui/arrowLeft", ScreenParts.BackPlace, Menu().btnTopCallback);
-        gallery.AddIconButton("btnGalleryTop", "ui/arrowRight", ScreenParts.BackPlace with { X = 4.5 }, Menu().btnAchieveMentTopCallback);
+        gallery.AddIconButton("btnGalleryTop", "ui/arrowRight", ScreenParts.BackPlace with { X = 4.5 },
+            Menu().btnAchieveMentTopCallback);
     }
 
     static Node AddSettings(Node screen)

@@ -5,7 +5,7 @@ sealed class Beat(Projector projector, Node set, double time)
 {
     public Beat Do(Action direction)
     {
-        projector.World.Tweens.After(set, time, direction);
+        set.After(time, direction);
         return this;
     }
 
@@ -26,19 +26,19 @@ sealed class Beat(Projector projector, Node set, double time)
 
     public Beat Play(Node actor, string clip) => Do(() => actor.Play(clip));
 
-    public Beat TurnRound(Node actor) => Do(() => actor.Mirrored());
+    public Beat TurnRound(Node actor) => Do(() => actor.TurnedRound());
 
     public Beat Move(Node node, Vec to, double seconds, Ease ease = Ease.InOutSine) => Do(() => node.MoveTo(to, seconds).Eased(ease));
 
     public Beat Tilt(Node node, double degrees, double seconds) => Do(() => node.RotateTo(degrees, seconds));
 
-    public Beat Hop(Node node, Vec to, double height, double seconds, int hops = 1) => Do(() => node.JumpTo(to, height, hops, seconds));
+    public Beat Hop(Node node, Vec to, double height, double seconds, int hops = 1) =>
+        Do(() => node.JumpTo(to, height, hops, seconds));
 
     /// <summary>Walks in a clip that is drawn facing right, turned the way that it goes.</summary>
     public Beat Walk(Node actor, string clip, Vec to, double seconds, string? then = null) => Do(() =>
     {
-        actor.Scale = actor.Scale with { X = Math.CopySign(actor.Scale.X, to.X - actor.Position.X) };
-        actor.Play(clip);
+        actor.Mirrored(to.X < actor.Position.X).Play(clip);
         var walk = actor.MoveTo(to, seconds).Eased(Ease.Linear);
         if (then is not null)
             walk.Then(() => actor.Play(then));
@@ -52,5 +52,6 @@ sealed class Beat(Projector projector, Node set, double time)
     }
 
     /// <summary>A puff of smoke, which hides a change made a quarter of a second later.</summary>
-    public Beat Puff(Vec at, double size = 1) => Play(set.AddPicture("props/smoke", at).Scaled(size).InOrder(1), "shiziSmoke").Sound("smoke");
+    public Beat Puff(Vec at, double size = 1) =>
+        Play(set.AddPicture("props/smoke", at).Scaled(size).InOrder(1), "shiziSmoke").Sound("smoke");
 }

@@ -24,7 +24,8 @@ static class Locations
     }
 
     /// <summary>The girl's house after dark, with its door at x = -2.</summary>
-    public static Node Cottage(this Shot shot) => shot.Put("stories/cottage", (0, 3.05)).Tinted(Color.Lerp(Weather.Night.Light, Color.White, 0.8));
+    public static Node Cottage(this Shot shot) =>
+        shot.Put("stories/cottage", (0, 3.05)).Tinted(Color.Lerp(Weather.Night.Light, Color.White, 0.8));
 
     public static void Fireside(this Shot shot, string window) => shot.Interior("lounge",
         (window, -3.6, 4.7), ("pictureHeart", 2.2, 5.2), ("fireplace", 2.2, 0.7), ("armchair", -3.6, 0.2),

@@ -2,8 +2,8 @@ using static Quillmoor.Game.LineItemController;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Puts the slot machine together.</summary>
-public static class SlotMachines
+/// <summary>Puts day 12's slot machine together.</summary>
+static class SlotMachines
 {
     const double Pitch = 1.3;
 

@@ -1,7 +1,9 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Lifts or lowers a figure's parent, so that she touches the ground while she is resized or tipped about her middle.</summary>
-public sealed class StaysOnTheGround(Node figure, double halfHeight, double halfWidth) : Component
+/// <summary>
+/// Lifts or lowers a figure's parent, so that she touches the ground while she is resized or tipped about her middle.
+/// </summary>
+sealed class StaysOnTheGround(Node figure, double halfHeight, double halfWidth) : Component
 {
     protected override void Update()
     {
