@@ -36,7 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException("no desktop is running");
 
         var height = OpeningHeight();
-        _window = SDL_CreateWindow(Title, height * 3 / 4, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(Title, height * 3 / 4, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer is null)
             throw new NoDisplayException(SDL_GetError());
@@ -56,7 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public static void OpenWebPage(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
@@ -108,7 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
     static int OpeningHeight()
     {
         SDL_Rect desktop;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? Math.Min(desktop.h * 9 / 10, desktop.w * 4 / 3) / 4 * 4 : 960;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Min(desktop.h * 9 / 10, desktop.w * 4 / 3) / 4 * 4
+            : 960;
     }
 
     void PrepareWhatMayFollow(World world)
@@ -150,8 +154,10 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     world.Pointer.Send(new(PointerAction.Move, Pixel(e.motion.x, e.motion.y)));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                    world.Pointer.Send(new(e.button.down ? PointerAction.Press : PointerAction.Release, Pixel(e.button.x, e.button.y)));
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when e.button.button == SDL_BUTTON_LEFT:
+                    world.Pointer.Send(new(e.button.down ? PointerAction.Press : PointerAction.Release,
+                        Pixel(e.button.x, e.button.y)));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     world.Pointer.Send(new(PointerAction.Wheel, Pixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y));

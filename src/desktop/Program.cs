@@ -4,7 +4,9 @@ using Quillmoor.Scenes;
 
 var home = Environment.GetEnvironmentVariable("QUILLMOOR_HOME") is { Length: > 0 } chosen
     ? chosen
-    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillmoor");
+    : Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quillmoor");
 
 try
 {

@@ -26,7 +26,8 @@ public sealed class Content(string folder)
         var (header, lastPage) = (file.IndexOf("\u0001vorbis"u8), file.LastIndexOf("OggS\0\u0004"u8));
         if (header < 0 || lastPage < header + 16 || lastPage + 14 > file.Length)
             throw new ContentException($"sounds/{name}.ogg is not a whole Ogg Vorbis file");
-        return (double)BinaryPrimitives.ReadInt64LittleEndian(file[(lastPage + 6)..]) / BinaryPrimitives.ReadInt32LittleEndian(file[(header + 12)..]);
+        var samples = BinaryPrimitives.ReadInt64LittleEndian(file[(lastPage + 6)..]);
+        return (double)samples / BinaryPrimitives.ReadInt32LittleEndian(file[(header + 12)..]);
     });
 
     T Read<T>(string path, Func<string, T> read)

@@ -25,7 +25,8 @@ sealed class Bench(string routesFolder)
 
     public int Run()
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: Start("Quillmoor", "--verbose"), Empty: Start("playtest", "empty-window"))).ToList();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Game: Start("Quillmoor", "--verbose"), Empty: Start("playtest", "empty-window"))).ToList();
         var empty = starts[^1].Empty.Lines.Select(double.Parse).ToArray();
 
         using var window = new GameWindow(vsync: false);
@@ -36,15 +37,19 @@ sealed class Bench(string routesFolder)
         var firstLap = Lap(window, session);
         var (longest, incomplete, frames) = (_frames.MaxBy(frame => frame.Milliseconds), _incompleteFrames, _frames.Count);
         var secondLap = Lap(window, session);
-        var idle = Days.All.Keys.Where(day => day != "38b").Select(SceneNames.Day).Append(SceneNames.Menu).Select(scene => Idle(window, session, scene)).ToList();
+        var idle = Days.All.Keys.Where(day => day != "38b").Select(SceneNames.Day).Append(SceneNames.Menu)
+            .Select(scene => Idle(window, session, scene)).ToList();
         var heaviest = idle.MaxBy(scene => scene.FrameTime);
 
-        Compare("process start to first frame", Median(starts.Select(start => start.Game.Milliseconds)), Median(starts.Select(start => start.Empty.Milliseconds)), "ms");
+        Compare("process start to first frame", Median(starts.Select(start => start.Game.Milliseconds)),
+            Median(starts.Select(start => start.Empty.Milliseconds)), "ms");
         Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, empty[0], "ms");
         Compare("peak memory after all days and the gallery", firstLap, empty[1], "MB");
         Compare("peak memory after a second lap", secondLap, empty[1], "MB");
-        Console.WriteLine($"longest frame of the first lap ({longest.Scene}): {longest.Milliseconds:0} ms; {incomplete} of {frames} frames lacked some art");
-        Console.WriteLine($"allocation in an idle frame: {Median(idle.Select(scene => scene.Bytes)):0} bytes in the median scene, {idle.Max(scene => scene.Bytes):0} at most ({idle.MaxBy(scene => scene.Bytes).Scene})");
+        Console.WriteLine($"longest frame of the first lap ({longest.Scene}): {longest.Milliseconds:0} ms");
+        Console.WriteLine($"{incomplete} of {frames} frames lacked some art");
+        Console.WriteLine($"allocation in an idle frame: {Median(idle.Select(scene => scene.Bytes)):0} bytes in the median scene, "
+            + $"{idle.Max(scene => scene.Bytes):0} at most ({idle.MaxBy(scene => scene.Bytes).Scene})");
         Console.WriteLine($"without a window: {HeadlessSpeed():0} times as fast as real time");
         return 0;
     }
@@ -67,7 +72,8 @@ sealed class Bench(string routesFolder)
 
     static (double Milliseconds, string[] Lines) Start(string program, string argument)
     {
-        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), argument) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), argument);
+        info.RedirectStandardOutput = info.RedirectStandardError = true;
         info.Environment["QUILLMOOR_HOME"] = Path.Combine(Path.GetTempPath(), "quillmoor-bench");
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info)!;

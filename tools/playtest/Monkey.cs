@@ -15,7 +15,8 @@ sealed class Monkey(string day, int seed)
 
     public static IEnumerable<string?> Play(List<string> days, int seeds) =>
         (days.Count > 0 ? days : Days.All.Keys.Append(Menus)).AsParallel().AsOrdered()
-            .Select(day => Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed).Play()).FirstOrDefault(failure => failure is not null));
+            .Select(day => Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed).Play())
+                .FirstOrDefault(failure => failure is not null));
 
     string? Play()
     {
@@ -27,7 +28,8 @@ sealed class Monkey(string day, int seed)
         }
         catch (Exception e)
         {
-            return $"# day {day}: {(e is RouteFailure or ContentException ? e.Message : e.ToString().ReplaceLineEndings("\n# "))}\n{string.Join('\n', _route)}\n";
+            var reason = e is RouteFailure or ContentException ? e.Message : e.ToString().ReplaceLineEndings("\n# ");
+            return $"# day {day}: {reason}\n{string.Join('\n', _route)}\n";
         }
     }
 

@@ -32,7 +32,8 @@ public sealed class Player(Session session)
         Hold(item, point);
 
         // The target may have moved on while the item was carried to it.
-        if (Targets().Select(node => PointOn(node, at => Collider.FrontmostAt(World, at))).FirstOrDefault(at => at is not null) is { } now)
+        if (Targets().Select(node => PointOn(node, at => Collider.FrontmostAt(World, at)))
+            .FirstOrDefault(at => at is not null) is { } now)
             point = now;
         Move(point);
         Release();
@@ -60,7 +61,8 @@ public sealed class Player(Session session)
     public void Leave()
     {
         // On one day a hair clip stands in for the pause button until it is tapped.
-        string[] waysOut = ["btnCloseAd", "btnStage", "btnNo", "btnBack", "btnQuit", "btnClose", "btnSkip", "btnTop", "btnOk", "btnPause", nameof(OBJchachablueController)];
+        string[] waysOut = ["btnCloseAd", "btnStage", "btnNo", "btnBack", "btnQuit", "btnClose", "btnSkip", "btnTop",
+            "btnOk", "btnPause", nameof(OBJchachablueController)];
         for (var end = World.Time + 60; World.SceneName != SceneNames.Menu; session.Wait(0.3))
         {
             if (World.Time > end)
@@ -107,7 +109,8 @@ public sealed class Player(Session session)
         return null;
     }
 
-    Vec WaitForEntry(string item) => Reach(() => session.Bar.Entries.Where(entry => Items.KeyOf(entry.Name) == item), $"{item} in the bar");
+    Vec WaitForEntry(string item) =>
+        Reach(() => session.Bar.Entries.Where(entry => Items.KeyOf(entry.Name) == item), $"{item} in the bar");
 
     Vec Reach(Func<IEnumerable<Node>> candidates, string name)
     {
@@ -144,7 +147,8 @@ public sealed class Player(Session session)
     bool GoTowards(double x)
     {
         var views = Math.Round((x - World.Camera.Node.Position.X) / gameCameraController.ViewWidth);
-        if (views == 0 || session.View is not { } view || PointOn(views < 0 ? view.m_btnArrowleft : view.m_btnArrowright) is not { } arrow)
+        if (views == 0
+            || session.View is not { } view || PointOn(views < 0 ? view.m_btnArrowleft : view.m_btnArrowright) is not { } arrow)
             return false;
         Click(arrow);
         return true;

@@ -11,16 +11,21 @@ public sealed class Playthrough(Session session, string routesFolder)
         var expectation = ending == "clear" ? "expect clear" : $"expect lose {ending}";
         var path = Path.Combine(routesFolder, $"day{day}.play");
         return Route.ReadFile(path)
-            .Select(route => route with { Lines = route.Lines[..(route.Lines.FindIndex(line => line.Text.StartsWith(expectation)) + 1)] })
+            .Select(route => (Route: route, End: route.Lines.FindIndex(line => line.Text.StartsWith(expectation))))
+            .Select(found => found.Route with { Lines = found.Route.Lines[..(found.End + 1)] })
             .Where(route => route.Lines.Count > 0 && !route.Lines.Any(line => line.Text.StartsWith("give")))
-            .Select(route => route with { Lines = route.Lines.FindAll(line => line.Text.Split(' ')[0] is not ("day" or "seed" or "ads")) })
+            .Select(route => route with
+            {
+                Lines = route.Lines.FindAll(line => line.Text.Split(' ')[0] is not ("day" or "seed" or "ads")),
+            })
             .FirstOrDefault() ?? throw new RouteFailure($"{path} has no route to {ending}");
     }
 
     public void Play()
     {
         _runner.Player.ClosesPosters = true;
-        _runner.Run($"expect scene {SceneNames.Help}; tap btnSkip; tap btnStart; tap btnChapter1; tap btnDay01; expect scene {SceneNames.Story1}");
+        _runner.Run($"expect scene {SceneNames.Help}; tap btnSkip");
+        _runner.Run($"tap btnStart; tap btnChapter1; tap btnDay01; expect scene {SceneNames.Story1}");
         for (var level = 1; level <= DataManager.allLevel; level++)
         {
             PlayDay(level);

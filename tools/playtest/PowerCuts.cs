@@ -36,7 +36,8 @@ static class PowerCuts
 
     static int SaveUntilKilled(string path)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "playtest"), ["save-for-ever", path]) { RedirectStandardOutput = true };
+        var program = Path.Combine(AppContext.BaseDirectory, "playtest");
+        var start = new ProcessStartInfo(program, ["save-for-ever", path]) { RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
         var first = victim.StandardOutput.ReadLine() ?? throw new RouteFailure("the process ended before it had saved");
         Thread.Sleep(Random.Shared.Next(30));

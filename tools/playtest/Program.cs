@@ -19,7 +19,8 @@ try
 {
     return words switch
     {
-        ["play", _, ..] => Report(words.Skip(1).SelectMany(Route.ReadFile).Select(route => shots is null ? route.Play() : Shots.Play(route, shots, size))),
+        ["play", _, ..] => Report(words.Skip(1).SelectMany(Route.ReadFile)
+            .Select(route => shots is null ? route.Play() : Shots.Play(route, shots, size))),
         ["sheets", var folder, .. var names] => new Sheets(folder, names, colliders).SaveAll(),
         ["monkey", .. var days] => Report(Monkey.Play(days, seeds)),
         ["cuts"] => Report(PowerCuts.Run(times)),

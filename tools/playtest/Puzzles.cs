@@ -37,7 +37,9 @@ sealed class Puzzles(Session session, Player player)
         player.Tap("btnOk");
     }
 
-    /// <summary>Tapes and X-rays one box after another, and leaves on the machine the one in which the screen shows somebody.</summary>
+    /// <summary>
+    /// Tapes and X-rays one box after another, and leaves on the machine the one in which the screen shows somebody.
+    /// </summary>
     public void XRayUntil(string who)
     {
         foreach (var box in new[] { Items.Box1, Items.Box2, Items.Box3 })

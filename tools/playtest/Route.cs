@@ -12,7 +12,8 @@ public sealed record Route(string File, string Title, List<(int Number, string T
             if (line.StartsWith("route "))
                 routes.Add(new Route(path, line["route ".Length..], []));
             else if (line != "")
-                (routes.LastOrDefault() ?? throw new RouteFailure($"{path}:{index + 1}: a step before the first route")).Lines.Add((index + 1, line));
+                (routes.LastOrDefault() ?? throw new RouteFailure($"{path}:{index + 1}: a step before the first route"))
+                    .Lines.Add((index + 1, line));
         }
         return routes;
     }
@@ -29,7 +30,8 @@ public sealed record Route(string File, string Title, List<(int Number, string T
             }
             catch (Exception e)
             {
-                return $"{File}:{number}: route \"{Title}\", step \"{text}\": {(e is RouteFailure or ContentException ? e.Message : e)}";
+                var reason = e is RouteFailure or ContentException ? e.Message : e.ToString();
+                return $"{File}:{number}: route \"{Title}\", step \"{text}\": {reason}";
             }
         }
         return null;

@@ -18,7 +18,7 @@ public sealed class Session : IAudioOutput
     public Session(string? day = null, int seed = 1, bool ads = false, IStore? store = null, Settings? settings = null)
     {
         var unit = ads ? "house" : "";
-        settings ??= new Settings { BannerUnitId = unit, InterstitialUnitId = unit, RewardedUnitId = unit, BowlOnDay38 = day == "38b" };
+        settings ??= new() { BannerUnitId = unit, InterstitialUnitId = unit, RewardedUnitId = unit, BowlOnDay38 = day == "38b" };
         var host = new Host
         {
             Content = Content.Shipped,
@@ -50,7 +50,8 @@ public sealed class Session : IAudioOutput
     /// <summary>None outside a level.</summary>
     public gameCameraController? View => World.Camera.Node.Find<gameCameraController>();
     public ImageItemPackageController Bar =>
-        World.Canvas.FindChild("GameMenu")?.FindChild("ImageItemPackage")?.Get<ImageItemPackageController>() ?? throw new RouteFailure("there is no item bar");
+        World.Canvas.FindChild("GameMenu")?.FindChild("ImageItemPackage")?.Get<ImageItemPackageController>()
+            ?? throw new RouteFailure("there is no item bar");
     public IEnumerable<string> ItemsInBar => Bar.Entries.Select(entry => Items.KeyOf(entry.Name));
     public bool IsLocked => View?.m_OBJBlock.ActiveSelf ?? false;
 

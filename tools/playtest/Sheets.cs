@@ -18,7 +18,9 @@ sealed class Sheets(string folder, List<string> only, bool colliders)
             Save($"screen-{screen}", 4, () => Moments(screen));
         Save("dialogs", 4, Dialogs);
 
-        foreach (var (group, columns, pixels, perPage) in new[] { ("items", 11, 130, 99), ("cards", 4, 360, 16), ("days", 4, 360, 16), ("scenery", 10, 146, 70), ("props", 7, 210, 42) })
+        (string, int, int, int)[] groups =
+            [("items", 11, 130, 99), ("cards", 4, 360, 16), ("days", 4, 360, 16), ("scenery", 10, 146, 70), ("props", 7, 210, 42)];
+        foreach (var (group, columns, pixels, perPage) in groups)
         {
             foreach (var (page, names) in Pictures.NamesIn(group).Chunk(perPage).Index())
                 Save($"{group}-{page + 1}", columns, () => [.. names.Select(name => Portrait(name, pixels))]);
@@ -68,7 +70,9 @@ sealed class Sheets(string folder, List<string> only, bool colliders)
         var figure = world.Scene.AddPicture(name, bounds.Centre * -fit + (0, 0.8)).Scaled(fit);
         if (clip is not null)
             figure.Play(clip);
-        world.Canvas.AddLabel("Caption", (0, -8.6), 300.0 / pixels, (18.6, 2)).Text = clip is null ? name.Split('/')[^1].Replace("Imageitem", "") : $"{clip} {time:0.0#}";
+        world.Canvas.AddLabel("Caption", (0, -8.6), 300.0 / pixels, (18.6, 2)).Text = clip is null
+            ? name.Split('/')[^1].Replace("Imageitem", "")
+            : $"{clip} {time:0.0#}";
         while (world.Time < time)
             world.Step();
 

@@ -20,7 +20,8 @@ static class Shots
 
         var failure = route.Play(runner);
         foreach (var (index, ending) in endings.Index().Where(_ => failure is null))
-            SaveStrip(route, ending, size, $"{prefix}-line{route.Lines[0].Number:00}-{ending.Name}{(index > 0 ? $"-{index + 1}" : "")}.png");
+            SaveStrip(route, ending, size,
+                $"{prefix}-line{route.Lines[0].Number:00}-{ending.Name}{(index > 0 ? $"-{index + 1}" : "")}.png");
         return failure;
     }
 
@@ -28,7 +29,8 @@ static class Shots
     static void SaveStrip(Route route, Ending ending, (int Width, int Height) size, string path)
     {
         var from = Math.Min(ending.InputStep, ending.Step - World.StepsPerSecond / 2);
-        var steps = Enumerable.Range(0, Moments).Select(i => from + (ending.Step - 1 - from) * i / (Moments - 1)).Append(ending.Step + StepsUntilDialogRests).ToHashSet();
+        var steps = Enumerable.Range(0, Moments).Select(i => from + (ending.Step - 1 - from) * i / (Moments - 1))
+            .Append(ending.Step + StepsUntilDialogRests).ToHashSet();
 
         using var photographer = new Photographer(size.Width / 2, size.Height / 2);
         var frames = new List<SKBitmap>();

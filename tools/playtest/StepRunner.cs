@@ -34,7 +34,8 @@ public sealed class StepRunner
         return this;
     }
 
-    static double Number(string text) => double.TryParse(text, out var number) ? number : throw new RouteFailure($"\"{text}\" is not a number");
+    static double Number(string text) =>
+        double.TryParse(text, out var number) ? number : throw new RouteFailure($"\"{text}\" is not a number");
 
     static Vec Point(string x, string y) => (Number(x), Number(y));
 
@@ -94,9 +95,13 @@ public sealed class StepRunner
             case ["bar", .. var items]: ExpectBar(items); break;
             case ["shown", var name]: Soon(() => IsShown(name), () => $"{name} is not shown"); break;
             case ["hidden", var name]: Soon(() => !IsShown(name), () => $"{name} is shown"); break;
-            case ["text", .. var text]: Soon(() => Texts().Any(t => t.Contains(string.Join(' ', text))), () => $"it says: {string.Join(" | ", Texts())}"); break;
+            case ["text", .. var text]:
+                Soon(() => Texts().Any(t => t.Contains(string.Join(' ', text))), () => $"it says: {string.Join(" | ", Texts())}");
+                break;
             case ["scene", var name]: Soon(() => World.SceneName == name, () => $"the scene is {World.SceneName}", 30); break;
-            case ["day", var day]: Soon(() => World.SceneName == SceneNames.Day(day.PadLeft(2, '0')), () => $"the scene is {World.SceneName}", 30); break;
+            case ["day", var day]:
+                Soon(() => World.SceneName == SceneNames.Day(day.PadLeft(2, '0')), () => $"the scene is {World.SceneName}", 30);
+                break;
             default: throw new RouteFailure("there is no such expectation");
         }
     }
@@ -124,7 +129,8 @@ public sealed class StepRunner
         Soon(() => Session.Endings.Count > _endingsSeen, () => "no ending came", 30);
         var ending = Session.Endings[_endingsSeen++];
         Check(ending.Name == name, () => $"the ending was {ending.Name}");
-        Check(after is null || Math.Abs(ending.SecondsAfterInput - after.Value) <= TimingTolerance, () => $"it came after {ending.SecondsAfterInput:0.00} s");
+        Check(after is null || Math.Abs(ending.SecondsAfterInput - after.Value) <= TimingTolerance,
+            () => $"it came after {ending.SecondsAfterInput:0.00} s");
     }
 
     void ExpectPlaying()

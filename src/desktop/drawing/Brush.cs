@@ -89,7 +89,8 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
         return new() { x = (float)left, y = (float)top, w = (float)Math.Max(0, right - left), h = (float)Math.Max(0, bottom - top) };
     }
 
-    void SetColor(Color color) => SDL_SetRenderDrawColorFloat(renderer, (float)color.R, (float)color.G, (float)color.B, (float)color.A);
+    void SetColor(Color color) =>
+        SDL_SetRenderDrawColorFloat(renderer, (float)color.R, (float)color.G, (float)color.B, (float)color.A);
 
     SDL_Texture* CreateTexture(SDL_TextureAccess access, int width, int height)
     {
@@ -119,7 +120,8 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     void Triangles(SDL_Texture* texture, Box area, Affine transform, Color tint)
     {
         var dim = _software ? 1 : tint.A;
-        var color = new SDL_FColor { r = (float)(tint.R * dim), g = (float)(tint.G * dim), b = (float)(tint.B * dim), a = (float)tint.A };
+        var (r, g, b) = ((float)(tint.R * dim), (float)(tint.G * dim), (float)(tint.B * dim));
+        var color = new SDL_FColor { r = r, g = g, b = b, a = (float)tint.A };
         var (columns, rows) = (Tiles(area.Width * transform.Stretch), Tiles(area.Height * transform.Stretch));
         var corners = stackalloc SDL_Vertex[4];
         var triangles = stackalloc int[] { 0, 1, 2, 2, 1, 3 };
@@ -129,7 +131,8 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
             {
                 var (u, v) = ((float)(tile % columns + i % 2) / columns, (float)(tile / columns + i / 2) / rows);
                 var point = transform.Apply(new Vec(area.MinX + u * area.Width, area.MinY + v * area.Height));
-                corners[i] = new SDL_Vertex { position = new() { x = (float)point.X, y = (float)point.Y }, color = color, tex_coord = new() { x = u, y = v } };
+                var position = new SDL_FPoint { x = (float)point.X, y = (float)point.Y };
+                corners[i] = new SDL_Vertex { position = position, color = color, tex_coord = new() { x = u, y = v } };
             }
 
             // The software renderer takes two triangles that make an upright box for a plain copy, and gets turns and seams wrong.

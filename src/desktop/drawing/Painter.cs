@@ -84,7 +84,8 @@ internal sealed class Painter(Brush brush) : IDisposable
         foreach (var component in world.Active)
         {
             if (component is Drawable drawable)
-                _queue.Add((drawable.Node.IsWithin(world.Scene) ? Layering.Of(drawable.Node) : (int.MaxValue, 0), _queue.Count, drawable));
+                _queue.Add((drawable.Node.IsWithin(world.Scene) ? Layering.Of(drawable.Node) : (int.MaxValue, 0),
+                    _queue.Count, drawable));
         }
         _queue.Sort(static (a, b) => a.Layering != b.Layering ? a.Layering.CompareTo(b.Layering) : a.Index - b.Index);
     }

@@ -30,7 +30,8 @@ public sealed unsafe class Photographer : IDisposable
         _painter.Draw(world, patience: null);
         SDL_FlushRenderer(_renderer);
         world.ScreenSize = screenSize;
-        return _film.Resize(new SKSizeI(_film.Width / Oversampling, _film.Height / Oversampling), new SKSamplingOptions(SKFilterMode.Linear));
+        return _film.Resize(new SKSizeI(_film.Width / Oversampling, _film.Height / Oversampling),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public void Dispose()

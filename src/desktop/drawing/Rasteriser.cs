@@ -10,7 +10,9 @@ internal static class Rasteriser
     public static void WarmUp() => Task.Run(() =>
     {
         using var svg = new SKSvg();
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0q4 9 9 0z"/></g></svg>""");
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M0 0q4 9 9 0z"/></g></svg>
+            """);
     });
 
     public static Raster Draw(Layer layer, double density)

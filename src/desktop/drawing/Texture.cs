@@ -9,7 +9,8 @@ internal sealed unsafe class Texture : IDisposable
 {
     // Work done ahead takes only some of the processors, so that what is needed now never queues behind it.
     static readonly TaskFactory Ahead =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3))
+            .ConcurrentScheduler);
 
     readonly Func<Raster> _rasterise;
     readonly Lock _making = new();

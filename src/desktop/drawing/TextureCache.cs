@@ -39,7 +39,8 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
                 job.Wait();
             else if (_textures[art].FindLast(static version => version.IsReady) is { } standIn)
                 texture = standIn;
-            else if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline.Value) is var left && (left <= TimeSpan.Zero || !job.Wait(left)))
+            else if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline.Value) is var left
+                && (left <= TimeSpan.Zero || !job.Wait(left)))
                 return null;
         }
         texture.Upload(brush);

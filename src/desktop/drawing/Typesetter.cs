@@ -36,7 +36,8 @@ internal static class Typesetter
             foreach (var (row, line) in lines.Index())
             {
                 var x = text.Align == TextAlign.Left ? left : -font.MeasureText(line) / 2;
-                canvas.DrawText(line, x, ((row + 0.5f) * LineHeight + CapHeight / 2) * font.Size - height / 2, SKTextAlign.Left, font, paint);
+                canvas.DrawText(line, x, ((row + 0.5f) * LineHeight + CapHeight / 2) * font.Size - height / 2,
+                    SKTextAlign.Left, font, paint);
             }
         });
     }
@@ -54,7 +55,8 @@ internal static class Typesetter
     // Centred text looks best when its lines are of like length: narrow it for as long as that costs no line.
     static List<string> Balance(string text, SKFont font, List<string> lines)
     {
-        while (Wrap(text, font, Widest(lines, font) - 1) is var narrower && narrower.Count == lines.Count && Widest(narrower, font) < Widest(lines, font))
+        while (Wrap(text, font, Widest(lines, font) - 1) is var narrower
+            && narrower.Count == lines.Count && Widest(narrower, font) < Widest(lines, font))
             lines = narrower;
         return lines;
     }

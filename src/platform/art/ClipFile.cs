@@ -52,7 +52,8 @@ internal sealed class ClipFile
                 Open("pose", name, 0);
                 break;
             case ["clip" or "loop", var name, var length]:
-                Open(words[0], name, Number(length) is > 0 and var seconds ? seconds : throw new FormatException("a clip needs a length"));
+                Open(words[0], name,
+                    Number(length) is > 0 and var seconds ? seconds : throw new FormatException("a clip needs a length"));
                 break;
             default:
                 ReadInto(_open ?? throw new FormatException("expected \"clip\", \"loop\", \"pose\" or \"ambient\""), words);
@@ -118,7 +119,9 @@ internal sealed class ClipFile
     };
 
     static double Number(string text) =>
-        double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException($"\"{text}\" is not a number");
+        double.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not a number");
 
     int PartIndex(string name) =>
         _parts.Index().Where(p => p.Item.Name == name).Select(p => (int?)p.Index).FirstOrDefault()

@@ -21,14 +21,16 @@ internal sealed class Drawing
         MakeIdsUnique();
         _definitions = [.. root.Descendants(Svg + "defs").Elements()];
         FindParts(root, parent: -1);
-        foreach (var use in root.Descendants(Svg + "use").Where(use => ((string?)use.Attribute("href"))?[0] is not ('#' or null)).ToList())
+        foreach (var use in root.Descendants(Svg + "use")
+            .Where(use => ((string?)use.Attribute("href"))?[0] is not ('#' or null)).ToList())
             Borrow(use, library);
     }
 
     public List<Part> Parts { get; } = [];
 
     public static double[] Numbers(string? text) =>
-        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
+        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
 
     /// <summary>A whole SVG document around some shapes, with the definitions they refer to.</summary>
     string Document(XElement shapes)
@@ -88,7 +90,8 @@ internal sealed class Drawing
 
             var m = pose[index].Motion(Parts[index].Pivot);
             return new XElement(Svg + "g",
-                new XAttribute("transform", FormattableString.Invariant($"matrix({m.A:0.####} {m.B:0.####} {m.C:0.####} {m.D:0.####} {m.E:0.##} {m.F:0.##})")),
+                new XAttribute("transform",
+                    FormattableString.Invariant($"matrix({m.A:0.####} {m.B:0.####} {m.C:0.####} {m.D:0.####} {m.E:0.##} {m.F:0.##})")),
                 pose[index].Fade < 1 ? new XAttribute("opacity", pose[index].Fade) : null,
                 Group(element, Shapes(element).Select(Copy)));
         }

@@ -80,7 +80,9 @@ public sealed class Picture
     {
         var clip = clipName is null ? null : FindClip(clipName) ?? throw new FormatException($"\"{Name}\" has no clip \"{clipName}\"");
         var pose = new PartPose[PartCount];
-        var time = seconds is not null ? double.Parse(seconds, CultureInfo.InvariantCulture) : clip is { Loops: false } ? clip.Length : 0;
+        var time = seconds is not null
+            ? double.Parse(seconds, CultureInfo.InvariantCulture)
+            : clip is { Loops: false } ? clip.Length : 0;
         Pose(clip, time, 0, pose);
         return Drawing.Freeze(pose);
     }

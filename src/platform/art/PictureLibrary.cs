@@ -10,7 +10,8 @@ public sealed class PictureLibrary(string folder)
     readonly ConcurrentDictionary<string, Picture> _pictures = [];
 
     /// <summary>The names of all pictures in and below a folder; "" is the whole library.</summary>
-    public IEnumerable<string> NamesIn(string subfolder) => Directory.EnumerateFiles(Path.Combine(folder, subfolder), "*.svg", SearchOption.AllDirectories)
+    public IEnumerable<string> NamesIn(string subfolder) =>
+        Directory.EnumerateFiles(Path.Combine(folder, subfolder), "*.svg", SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(folder, path)[..^4].Replace('\\', '/'))
         .Order(StringComparer.Ordinal);
 

@@ -76,7 +76,8 @@ public sealed class Pointer(World world)
     {
         if (_dragged is { Exists: true })
             _dragged.OnDrag(Position);
-        else if (_pressed is { DragHandler: { } handler } pressed && _pixel.DistanceTo(_pressPixel) > DragThreshold * world.Camera.PixelsPerUnit)
+        else if (_pressed is { DragHandler: { } handler } pressed
+            && _pixel.DistanceTo(_pressPixel) > DragThreshold * world.Camera.PixelsPerUnit)
         {
             _pressed = null;
             pressed.OnRelease();

@@ -19,7 +19,9 @@ public sealed class KeyframeAnimator : Component
     /// <summary>Plays the animation of that name from its start; without a name, the first one.</summary>
     public void Play(string? name = null)
     {
-        _playing = name is null ? _animations.GetAt(0).Value : _animations.GetValueOrDefault(name) ?? throw Node.Lacks($"animation \"{name}\"");
+        _playing = name is null
+            ? _animations.GetAt(0).Value
+            : _animations.GetValueOrDefault(name) ?? throw Node.Lacks($"animation \"{name}\"");
         _startedAt = World.Time;
     }
 

@@ -14,7 +14,9 @@ public sealed class Tweens(World world)
     /// </summary>
     internal double Now => _dueTime ?? world.Time;
 
-    /// <summary>Starts a tween. <paramref name="begin"/> reads the start value and says what to do with each share of the way.</summary>
+    /// <summary>
+    /// Starts a tween. <paramref name="begin"/> reads the start value and says what to do with each share of the way.
+    /// </summary>
     public Tween Start(Node owner, double seconds, Func<Action<double>> begin)
     {
         var tween = new Tween(this, owner, seconds, begin);

@@ -25,7 +25,8 @@ public sealed class ScrollList(Box area, int columns, Vec cellSize) : Widget(are
     public Node AddCell(string name)
     {
         var (row, column) = Math.DivRem(Content.Children.Count, columns);
-        return Content.AddChild(name, (Area.Centre.X + (column - (columns - 1) / 2.0) * cellSize.X, Area.MaxY - (row + 0.5) * cellSize.Y));
+        return Content.AddChild(name,
+            (Area.Centre.X + (column - (columns - 1) / 2.0) * cellSize.X, Area.MaxY - (row + 0.5) * cellSize.Y));
     }
 
     protected override void Awake()

@@ -88,7 +88,8 @@ public sealed class Node
     public void MoveToLast() => SetParent(Parent!, keepPlace: false);
 
     /// <summary>The descendant at a path such as "scene/btnNext".</summary>
-    public Node Child(string path) => path.Split('/').Aggregate(this, (node, name) => node.FindChild(name) ?? throw Lacks($"child \"{path}\""));
+    public Node Child(string path) =>
+        path.Split('/').Aggregate(this, (node, name) => node.FindChild(name) ?? throw Lacks($"child \"{path}\""));
 
     public Node? FindChild(string name) => _children.Find(child => child.Name == name);
 
@@ -152,7 +153,8 @@ public sealed class Node
 
     public void Destroy(double after) => World.Timers.After(this, after, Destroy);
 
-    public ContentException Lacks(string what, Exception? cause = null) => new($"Scene \"{World.SceneName}\": \"{Name}\" has no {what}", cause);
+    public ContentException Lacks(string what, Exception? cause = null) =>
+        new($"Scene \"{World.SceneName}\": \"{Name}\" has no {what}", cause);
 
     public override string ToString() => Name;
 

@@ -68,7 +68,9 @@ public sealed class World
 
     /// <summary>Asks for another scene. It is built at the end of the step.</summary>
     public void LoadScene(string name) =>
-        _nextScene = Scenes.ContainsKey(name) ? name : throw new ContentException($"Scene \"{SceneName}\": there is no scene \"{name}\"");
+        _nextScene = Scenes.ContainsKey(name)
+            ? name
+            : throw new ContentException($"Scene \"{SceneName}\": there is no scene \"{name}\"");
 
     /// <summary>Keeps a component for the whole run as the one of its class. A later one destroys its object.</summary>
     public void Share(Component component)

@@ -36,7 +36,8 @@ public sealed class Darkness
             flashlight.Position = Beam.Position - FlashlightScript.BeamOffset;
         });
 
-        Switch = stage.Prop("OBJkaiguan", "props/lightSwitch", switchAt).Add(new OBJkaiguan02Controller { m_uiShoudiantongMengban = Beam });
+        Switch = stage.Prop("OBJkaiguan", "props/lightSwitch", switchAt)
+            .Add(new OBJkaiguan02Controller { m_uiShoudiantongMengban = Beam });
     }
 
     /// <summary>The dark, with the beam at its centre.</summary>

@@ -44,14 +44,21 @@ static class Day08Scene
         });
         uncle.Node.Cue("showdashu", 0.9, () => girl.Play("shock"));
 
-        stage.Direct(new Day08Controller { m_OCat = cat, m_ODashu = uncle, m_kaiguan = dark.Switch, m_uiShoudiantongMengban = dark.Beam });
+        stage.Direct(new Day08Controller
+        {
+            m_OCat = cat,
+            m_ODashu = uncle,
+            m_kaiguan = dark.Switch,
+            m_uiShoudiantongMengban = dark.Beam,
+        });
     }
 
     // The cat keeps to its hole for as long as the light is on.
     static void PeepOutOf(Node crack)
     {
         var eyes = crack.AddPicture("props/eyesInTheDark").Hidden();
-        eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide).CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
+        eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide)
+            .CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
         crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8).Sounding("mew").CueOnTap(() =>
         {
             if (!eyes.ActiveSelf)
