@@ -26,6 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool vsync = true)
     {
+        NativeHeap.KeepTight();
+
         // Where Wayland is plainly not running, asking for it only makes its library complain.
         if (OperatingSystem.IsLinux() && SDL_getenv("XDG_RUNTIME_DIR") is null && SDL_getenv("WAYLAND_DISPLAY") is null)
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
@@ -86,7 +88,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _painter.Draw(world, _shownScene is null ? TimeSpan.Zero : Patience);
         SDL_RenderPresent(_renderer);
-        PrepareWhatMayFollow(world);
+        if (world.Scene != _shownScene)
+            RehearseWhatMayFollow(world);
+        if (_needs.TryDequeue(out var needs))
+            _painter.Prepare(needs);
         if (_icon is { IsCompleted: true })
             SetIcon();
         return _painter.WasComplete;
@@ -115,22 +120,17 @@ public sealed unsafe class GameWindow : IDisposable
             : 960;
     }
 
-    void PrepareWhatMayFollow(World world)
+    void RehearseWhatMayFollow(World world)
     {
         if (_shownScene is null)
             _icon = Task.Run(() => Rasteriser.Draw(world.Host.Content.Pictures.Get("ui/icon").Layers[0], density: 0.5));
-        if (world.Scene != _shownScene)
+        _shownScene = world.Scene;
+        var rehearsals = Rehearsal.OfWhatMayFollow(world);
+        Task.Run(() =>
         {
-            _shownScene = world.Scene;
-            var rehearsals = Rehearsal.OfWhatMayFollow(world);
-            Task.Run(() =>
-            {
-                foreach (var rehearsal in rehearsals)
-                    _needs.Enqueue(Painter.NeedsOf(rehearsal));
-            });
-        }
-        if (_needs.TryDequeue(out var needs))
-            _painter.Prepare(needs);
+            foreach (var rehearsal in rehearsals)
+                _needs.Enqueue(Painter.NeedsOf(rehearsal));
+        });
     }
 
     void SetIcon()

@@ -35,7 +35,7 @@ sealed class Bench(string routesFolder)
         Console.WriteLine($"Window: {window.Size.X} x {window.Size.Y}");
 
         var firstLap = Lap(window, session);
-        var (longest, incomplete, frames) = (_frames.MaxBy(frame => frame.Milliseconds), _incompleteFrames, _frames.Count);
+        var (frames, incomplete) = (_frames.OrderByDescending(frame => frame.Milliseconds).ToList(), _incompleteFrames);
         var secondLap = Lap(window, session);
         var idle = Days.All.Keys.Where(day => day != "38b").Select(SceneNames.Day).Append(SceneNames.Menu)
             .Select(scene => Idle(window, session, scene)).ToList();
@@ -46,8 +46,10 @@ sealed class Bench(string routesFolder)
         Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, empty[0], "ms");
         Compare("peak memory after all days and the gallery", firstLap, empty[1], "MB");
         Compare("peak memory after a second lap", secondLap, empty[1], "MB");
-        Console.WriteLine($"longest frame of the first lap ({longest.Scene}): {longest.Milliseconds:0} ms");
-        Console.WriteLine($"{incomplete} of {frames} frames lacked some art");
+        var longest = frames.Take(5).Select(frame => $"{frame.Milliseconds:0} ms ({frame.Scene})");
+        Console.WriteLine($"longest frames of the first lap: {string.Join(", ", longest)}");
+        Console.WriteLine($"of {frames.Count} frames, {frames.Count(frame => frame.Milliseconds > 50)} took over 50 ms "
+            + $"and {incomplete} lacked some art");
         Console.WriteLine($"allocation in an idle frame: {Median(idle.Select(scene => scene.Bytes)):0} bytes in the median scene, "
             + $"{idle.Max(scene => scene.Bytes):0} at most ({idle.MaxBy(scene => scene.Bytes).Scene})");
         Console.WriteLine($"without a window: {HeadlessSpeed():0} times as fast as real time");

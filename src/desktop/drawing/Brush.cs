@@ -53,11 +53,16 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     {
         if (snap && transform.B == 0)
             transform = transform with { E = Math.Round(transform.E), F = Math.Round(transform.F) };
+
+        // Pixel for pixel there is nothing to smooth, and a processor that stands in for a graphics card is spared much work.
+        var exact = snap && transform is { B: 0, C: 0 } && Math.Abs(Math.Abs(transform.A) - texture.Density) < 1e-9
+            && Math.Abs(Math.Abs(transform.D) - texture.Density) < 1e-9;
+        SDL_SetTextureScaleMode(texture.Handle, exact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         Quad(texture.Handle, texture.Area, transform, tint);
     }
 
-    /// <summary>What is stamped from now on is gathered, to be faded as one by <see cref="EndGroup"/>.</summary>
-    public void BeginGroup(Vec screenSize)
+    /// <summary>What is stamped in the area from now on is gathered, to be faded as one by <see cref="EndGroup"/>.</summary>
+    public void BeginGroup(Vec screenSize, Box area)
     {
         if (_group is null || _groupSize != screenSize)
         {
@@ -67,13 +72,19 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
             SDL_SetTextureBlendMode(_group, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
         SDL_SetRenderTarget(renderer, _group);
-        Clear(Color.Black.WithAlpha(0));
+        var rect = Snapped(area);
+        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+        SetColor(Color.Black.WithAlpha(0));
+        SDL_RenderFillRect(renderer, &rect);
     }
 
-    public void EndGroup(double alpha)
+    public void EndGroup(Box area, double alpha)
     {
         SDL_SetRenderTarget(renderer, null);
-        Blit(_group, new Box(0, 0, _groupSize.X, _groupSize.Y), new Color(alpha, alpha, alpha, alpha));
+        var rect = Snapped(area);
+        SDL_SetTextureColorModFloat(_group, (float)alpha, (float)alpha, (float)alpha);
+        SDL_SetTextureAlphaModFloat(_group, (float)alpha);
+        SDL_RenderTexture(renderer, _group, &rect, &rect);
     }
 
     public void Dispose()

@@ -56,7 +56,7 @@ internal sealed class Painter(Brush brush) : IDisposable
             else if (drawable is Label { Text.Length: > 0 } label && Shows(Box.Sized(label.Room.X, label.Room.Y), transform, window))
                 DrawLabel(label, transform, color, camera);
             else if (drawable is Fill fill)
-                brush.Fill(transform.Apply(fill.Area).Intersect(window), color);
+                DrawFill(transform.Apply(fill.Area).Intersect(window), color, world.ScreenSize);
         }
     }
 
@@ -99,6 +99,15 @@ internal sealed class Painter(Brush brush) : IDisposable
         _letterings.Sweep(sweepsToKeep: 2);
     }
 
+    // A screen's paper needs no shader, so the first frame does not wait for one to be compiled.
+    void DrawFill(Box area, Color color, Vec screenSize)
+    {
+        if (color.A >= 1 && area.Width > screenSize.X - 0.5 && area.Height > screenSize.Y - 0.5)
+            brush.Clear(color);
+        else
+            brush.Fill(area, color);
+    }
+
     void DrawLabel(Label label, Affine transform, Color color, Camera camera)
     {
         var lettering = new Lettering(label.Text, label.Size, label.Room, label.Align);
@@ -125,15 +134,26 @@ internal sealed class Painter(Brush brush) : IDisposable
 
         // Faded part by part, an actor would show its joints.
         var asOne = color.A < 0.99 && _pieces.Count > 1;
+        var area = asOne ? AreaOfPieces(transform).Grown(2).Intersect(window) : window;
+        if (area.IsEmpty)
+            return;
         if (asOne)
-            brush.BeginGroup(camera.World.ScreenSize);
+            brush.BeginGroup(camera.World.ScreenSize, area);
         foreach (var (texture, part) in _pieces)
         {
             var tint = color.WithAlpha(_pose[part].Opacity * (asOne ? 1 : color.A));
             brush.Stamp(texture, transform * Picture.PixelsToUnits * _pose[part].Transform, tint, snap: !moves);
         }
         if (asOne)
-            brush.EndGroup(color.A);
+            brush.EndGroup(area, color.A);
+    }
+
+    Box AreaOfPieces(Affine transform)
+    {
+        var all = new Box(double.MaxValue, double.MaxValue, double.MinValue, double.MinValue);
+        foreach (var (texture, part) in _pieces)
+            all = all.Union((transform * Picture.PixelsToUnits * _pose[part].Transform).Apply(texture.Area));
+        return all;
     }
 
     /// <summary>Poses the sprite and collects the layers that show; false when one of them is not ready.</summary>

@@ -6,6 +6,9 @@ namespace Quillmoor.Desktop;
 /// <summary>Turns the layers of pictures into pixels, on any thread.</summary>
 internal static class Rasteriser
 {
+    // How far a shape may lie outside its picture's frame. Without a limit, a half-clear group can claim the whole document.
+    const float Overhang = 600;
+
     /// <summary>The first parse of a process is slow; this gets it over with while the window opens.</summary>
     public static void WarmUp() => Task.Run(() =>
     {
@@ -20,7 +23,8 @@ internal static class Rasteriser
         using var shapes = Record(layer);
         var frame = layer.Picture.Frame;
         var crop = new SKRect((float)frame.MinX, (float)frame.MinY, (float)frame.MaxX, (float)frame.MaxY);
-        return new Raster(layer.Picture.CropRadius is null ? shapes.CullRect : crop, density, canvas =>
+        var drawn = SKRect.Intersect(shapes.CullRect, SKRect.Inflate(crop, Overhang, Overhang));
+        return new Raster(layer.Picture.CropRadius is null ? drawn : crop, density, canvas =>
         {
             if (layer.Picture.CropRadius is { } radius)
             {

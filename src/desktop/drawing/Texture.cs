@@ -61,6 +61,8 @@ internal sealed unsafe class Texture : IDisposable
             {
                 if (!IsReady && !_disposed)
                     _raster = _rasterise();
+                if (_disposed)
+                    _raster?.Dispose();
             }
             catch (Exception e)
             {

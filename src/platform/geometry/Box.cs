@@ -19,6 +19,9 @@ public readonly record struct Box(double MinX, double MinY, double MaxX, double 
     public Box Intersect(Box other) =>
         new(Math.Max(MinX, other.MinX), Math.Max(MinY, other.MinY), Math.Min(MaxX, other.MaxX), Math.Min(MaxY, other.MaxY));
 
+    public Box Union(Box other) =>
+        new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY), Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
+
     public Box Grown(double margin) => new(MinX - margin, MinY - margin, MaxX + margin, MaxY + margin);
 
     /// <summary>This box, widened about its centre where a side is shorter than <paramref name="side"/>.</summary>

@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The C library's heap, where the pixels live.</summary>
+internal static class NativeHeap
+{
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+
+    /// <summary>
+    /// Left alone, the GNU C library learns that large blocks come and go, and then keeps them in one heap for each thread. Pictures
+    /// made on many threads would make the process grow with every day.
+    /// </summary>
+    public static unsafe void KeepTight()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThreshold, 128 * 1024);
+        setOption(TrimThreshold, 8 * 1024 * 1024);
+        setOption(MostArenas, 2);
+    }
+}
