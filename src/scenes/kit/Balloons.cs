@@ -40,6 +40,7 @@ public static class Balloons
             new Track(Channel.Scale, [(0, Far), (12.4, Near)], Ease.Linear),
             Sway()));
         drift.Play();
+        DodgeTaps(farOff, window);
         window.m_RightBoli.Cue("leftboliopen", 0, () => drift.Play(Drift))
             .SoundingOn("leftboliopen", "whoosh", 0.5).SoundingOn("leftboliopen", "whoosh", 12.4)
             .SoundingOn("leftboliopen", "ding", 13);
@@ -58,6 +59,16 @@ public static class Balloons
             animator.Play("bob");
             balloon.AddPicture("props/sparkles", (0, 0.35)).Scaled(1.15);
         });
+    }
+
+    /// <summary>Once the pane is open the balloon looks within reach, so it answers a tap by bobbing away.</summary>
+    static void DodgeTaps(Node balloon, OBJwindow27Controller window)
+    {
+        // A child takes the taps, since it must be in front of the window while the picture stays behind it.
+        var reach = balloon.AddChild("OutOfReachBalloon").InOrder(Orders.Spot).Touchable(Box.Sized(2.2, 2.4)).Hidden();
+        reach.CueOnTap(() => balloon.Play("dodge"));
+        balloon.SoundingOn("dodge", "boing");
+        window.m_RightBoli.Cue("leftboliopen", 0, reach.Show);
     }
 
     static Track Sway() => new(Channel.Turn, [(0, -5), (1.25, 5), (2.5, -5)], Repeats: true);

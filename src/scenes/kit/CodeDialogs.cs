@@ -76,8 +76,8 @@ public static class CodeDialogs
     /// <summary>What the stethoscope hears can be seen too, so that the safe can be cracked without sound.</summary>
     static void ShowTheClunk(Node digit, bombLayerController wheels, Node stethoscope)
     {
-        var burst = digit.AddPicture("ui/clunk", (0, -1.3), "Clunk").Hidden();
-        burst.AddText("safeClunk", Vec.Zero, 0.42, (1.6, 0.7));
+        var burst = digit.AddPicture("ui/clunk", (0, -1.15), "Clunk").Scaled(0.76).Hidden();
+        burst.AddText("safeClunk", Vec.Zero, 0.5, (1.8, 0.8));
         digit.Get<Button>().Clicked += () =>
         {
             burst.SetActive(wheels.isTingzhengqiReady && wheels.ShowsItsRightDigit(digit));

@@ -24,6 +24,9 @@ static class Day16Scene
             ("writingDesk", -1.4, 0.2), ("rugStriped", -0.4, -4.3), ("globe", 4.4, -3.6));
         stage.Item(Items.Hammer, (Right + 3.6, 1.55));
         var stethoscope = stage.Item(Items.Stethoscope, (Right - 0.3, 2.75));
+
+        // Down over the mouth of the bag, where a tap would otherwise shut it in again.
+        stethoscope.Touchable(new Box(-1.1, -1.35, 1.1, 0.9));
         stage.Cupboard("OBJguizi", "props/vetBag", (Right - 0.3, 1.55), inside: stethoscope, sound: "rustle");
 
         var policeman = stage.Policeman(waitingAt: 9, whistlesLeft: true, whenCalled: () =>

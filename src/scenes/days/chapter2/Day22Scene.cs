@@ -37,7 +37,7 @@ static class Day22Scene
     }
 
     /// <summary>
-    /// Her parent lays the safe walk along the wall and the slide across the suds, and makes up for her small scale.
+    /// Her parent lays the safe walk along the runner and the slide across the suds, and makes up for her small scale.
     /// </summary>
     static Node Girl(LevelStage stage, Node cat)
     {
@@ -50,7 +50,7 @@ static class Day22Scene
 
     static OBJDiBanController WetFloor(LevelStage stage)
     {
-        var floor = stage.Scenery("clinic/soapyFloor", (Left + 0.6, -4.1));
+        var floor = stage.Scenery("clinic/soapyFloor", (Left + 0.6, -4.1)).Playing("upToTheWall");
         foreach (var at in Stars)
             floor.AddPicture("props/floorStar", at).InOrder(Orders.Spot).Add(new OBJStarController());
 
@@ -61,13 +61,17 @@ static class Day22Scene
 
     static OBJxiaoxindihuaController Sign(LevelStage stage, Node girl)
     {
-        var spot = stage.Spot("props/mat", (Left - 3.9, -5.15));
+        // The mat marks the place, but the whole puddle takes the drop.
+        var spot = stage.Spot("props/mat", (Left - 3.9, -5.15)).Touchable(new Box(-1.5, -0.6, 8.6, 4.4));
+        var outline = spot.AddPicture("props/signOutline", (0, 1.3)).Scaled(1.5);
         var sweep = spot.AddSound("sweep");
         spot.CueOnDrop(Items.Broom, _ => sweep.Play());
 
-        var path = stage.Scenery("clinic/dryPath", (Left - 0.4, -1.7)).Hidden();
+        var path = stage.Scenery("clinic/dryPath", (Left - 0.9, -1.6)).Hidden();
         var sign = stage.Prop("OBJXiaoxindihuaNolabel", "props/wetFloorSign", (Left - 3.9, -3.85)).Scaled(1.5).InOrder(Orders.Cat);
+        sign.Shown += outline.Hide;
         sign.Shown += () => sign.Play("unfold");
+        path.Shown += () => path.Play("unroll");
         sign.SoundingOn("unfold", "plop").SoundingOn("showLabel", "sparkle")
             .Cue("showLabel", 0, path.Show).Cue("showLabel", 0, () => girl.Play("coatPoint"));
         return sign.Add(new OBJxiaoxindihuaController());

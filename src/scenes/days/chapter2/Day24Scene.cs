@@ -14,22 +14,23 @@ static class Day24Scene
         stage.FurnishEveryView(("clinic/picketFence", 0, -0.1));
 
         stage.Furnish(Left, ("clinic/moon", -2.6, 6), ("clinic/waterTank", -3.2, 1), ("clinic/hayBale", 1.4, -0.9),
-            ("clinic/paddlingPool", -1.8, -4.3), ("clinic/duckling", -3.4, -4.1), ("clinic/paddlingPoolFront", -1.8, -4.3),
+            ("clinic/paddlingPool", -1.8, -4.3), ("clinic/duckling", -3.4, -3.85), ("clinic/paddlingPoolFront", -1.8, -4.3),
             ("clinic/duckling", 2.6, -3.1), ("wateringCan", 3.8, -4.8));
         stage.Item(Items.ShowerHead, (Left + 1.4, 0.8)).Scaled(1.2);
 
-        stage.Furnish(Middle, ("clinic/gooseXray", -3.1, 1.5), ("clinic/hayBale", 1.9, -0.5), ("clinic/hayBale", 2.1, 0.8),
-            ("clinic/strawBed", -2.6, -4.85));
+        stage.Furnish(Middle, ("clinic/hayBale", 1.9, -0.5), ("clinic/hayBale", 2.1, 0.8), ("clinic/strawBed", -2.3, -5.05));
+        var xray = stage.Scenery("clinic/gooseXray", (-3.1, 1.5));
         var cat = stage.Cat(default, GameActorsState.ActorsZhayanjing, "sad");
         var cage = stage.Cage("OBJlongzi02", (2.1, 3.3), cat.Node, size: 1.1);
         var girl = stage.Girl((2, -2), "coatIdleLeft").Node;
 
         // The script sets the goose's own scale and the poop's local place, so their parents size and shift them.
-        var goose = stage.Prop(Items.Goose, $"items/{Items.Goose}", (-2.4, -3.45)).InOrder(Orders.Cat).Sounding("plop")
+        var goose = stage.Prop(Items.Goose, $"items/{Items.Goose}", (-1.85, -3.65)).InOrder(Orders.Cat).Sounding("plop")
             .Under(stage.Group("Pen", default).Scaled(1.3));
         var poop = stage.Prop("OBJshit", "props/poop", Splat).InOrder(Orders.Item).OutOfReach().Hidden()
             .Under(stage.Group("Paving", Splat - (-0.46, -3.868014)));
         poop.Add(new OBJshitController());
+        poop.Shown += () => xray.Play("allClear");
         var key = stage.Item(Items.Key, Splat).Hidden();
         var shower = stage.Shower(Splat + (0.22, 2.2));
         StageTheGoose(goose, girl, cat.Node);

@@ -5,7 +5,7 @@ namespace Quillmoor.Scenes;
 /// <summary>Day 27, weighing day in the waiting room: the uncle's weight on the scales keeps the barrier shut.</summary>
 static class Day27Scene
 {
-    const double Floor = -5.3, ScalesX = 0.7;
+    const double Floor = -5.3, ScalesX = 0.95;
 
     public static void Build(LevelStage stage)
     {
@@ -18,13 +18,14 @@ static class Day27Scene
         stage.MedicineCabinet((Left + 2.6, 1.2), stage.Item(Items.Balloon1, (Left + 2.6, 2.25)));
 
         stage.Furnish(Middle, ("bunting", 0, 6.8), ("clinic/pawSign", -3.7, 4.2), ("clinic/rosettes", 4.1, 4.6),
-            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/petBed", 3.95, Floor + 0.3),
-            ("clinic/bigScales", ScalesX, Floor));
-        var cat = stage.Cat((3.95, Floor + 1.3));
+            ("clinic/bench", -3.9, 0), ("clinic/palm", 5, 1), ("clinic/railing", 2.8, Floor + 0.65),
+            ("clinic/petBed", 4.2, Floor + 0.3), ("clinic/bigScales", ScalesX, Floor));
+        var cat = stage.Cat((4.15, Floor + 1.3));
+        stage.Scenery("clinic/railingFront", (2.7, Floor - 0.45)).InOrder(Orders.Cat + 1);
 
         // The script sizes her for a parent that is this much larger than life.
-        var girl = stage.Girl((-2.4, Floor + 2.3), "coatIdleLeft");
-        girl.Node.Under(stage.Group("Actors", (-0.3, -0.5)).Scaled(1 / 0.6)).Scaled(0.6).Mirrored();
+        var girl = stage.Girl((-2.6, Floor + 2.3), "coatIdleLeft");
+        girl.Node.Under(stage.Group("Actors", (0.3, -0.5)).Scaled(1 / 0.6)).Scaled(0.6).Mirrored();
 
         // Raised, so that he floats right out of the picture.
         var uncle = stage.Vet((ScalesX, Floor + 2.75)).Under(stage.Group("Lift", (0, 3.6)));
@@ -34,6 +35,10 @@ static class Day27Scene
             ("clinic/magazineTable", -1.8, -4.2), ("clinic/hamsterWheel", 2.2, -4));
         var window = stage.WindowWithPigeon((Right - 1, 4));
 
+        var hoisted = Post(stage, ScalesX - 1.75, "zhuziup", travel: 5.6);
+        hoisted.AddPicture("props/barrierRope", (0, 7.8));
+        hoisted.AddPicture("props/barrierBoom", (0, -0.35)).InOrder(Orders.Item);
+
         stage.Direct(new Day27Controller
         {
             m_OActorGirl = girl,
@@ -41,7 +46,7 @@ static class Day27Scene
             m_OCat = cat,
             m_OBJWindow = window,
             m_Imageitem46qiqiu02 = stage.BalloonFromTheFair(window, restsAt: (Right + 1.9, 1)),
-            m_SpriteZhuziLeft = Post(stage, ScalesX - 1.75, "zhuziup", travel: 5.6).AddPicture("props/barrierRope", (0, 7.8)).Parent!,
+            m_SpriteZhuziLeft = hoisted,
             m_SpriteZhuziRight = Post(stage, ScalesX + 1.75, "zhuzidown", travel: -3.7),
         });
         girl.Node.SoundingOn("girlzzwalk", "steps").SoundingOn("girlzzWinGame", "catHappy");
@@ -68,7 +73,7 @@ static class Day27Scene
     static Node Post(LevelStage stage, double x, string animation, double travel)
     {
         var socket = stage.Group("Socket", (x, Floor));
-        socket.Add(new Mask(new Box(-1, 0, 1, 20)));
+        socket.Add(new Mask(new Box(-1, 0, 4, 20)));
         Vec shut = (0, 1.8);
         var slide = new Track(Channel.Move, [(0, shut), (0.5, shut), (1.8, shut + (0, travel))]);
         return socket.AddPicture("props/barrierPost", shut).InOrder(Orders.Spot)

@@ -27,7 +27,22 @@ static class Day35Scene
         var girl = stage.Girl((-2.4, -2.8), "girlzzidle").Node;
         hotCat.Cue("catToLion", 0.5, () => girl.Play("coatShock"));
 
-        stage.Direct(new Day35Controller { m_Obingxiang = MedicineFridge(stage, (2.6, 1.3), girl), m_Oclock = clock });
+        var fridge = MedicineFridge(stage, (2.6, 1.3), girl);
+        ShowTheCount(fridge.Node, clock);
+
+        stage.Direct(new Day35Controller { m_Obingxiang = fridge, m_Oclock = clock });
+    }
+
+    /// <summary>The clock's hands stay where they are when the count starts again, so the fridge has a display.</summary>
+    static void ShowTheCount(Node fridge, clockController clock)
+    {
+        var digit = fridge.AddPicture("props/microwaveDisplay", (0, 2.5)).Scaled(1.3).AddPicture("scenery/digit").Scaled(1.1);
+        digit.EachStep(() =>
+        {
+            var count = $"digit{Math.Min(clock.clickedTimes, 9)}";
+            if (!digit.IsPlaying(count))
+                digit.Play(count);
+        });
     }
 
     static OBJbingxiangController MedicineFridge(LevelStage stage, Vec at, Node girl)

@@ -14,7 +14,7 @@ static class Day38bScene
 
         stage.Furnish(Left, ("clinic/fishSkeleton", 2.2, 5.4), ("clinic/steelShelf", 2.2, 2.4), ("clinic/counter", 2.2, 0),
             ("clinic/wallClock", -2.6, 5.6), ("crate", -2.4, -4.3), ("clinic/stool", 2, -4.2));
-        stage.Item(Items.Bone, (Left + 2.2, 3.4));
+        stage.Item(Items.Bone, (Left + 2.2, 3.12)).Turned(-28);
         stage.MedicineCabinet((Left - 2.6, 1.2), stage.Item(Items.CatFoodBag, (Left - 2.6, 2.1)));
 
         stage.Furnish(Middle, ("clinic/feedHoppers", 3.9, 4.6), ("panRail", -3.8, 5.4));
@@ -23,6 +23,8 @@ static class Day38bScene
         var girl = stage.Girl((-3, 0.7), "girlzzidle").Node;
         var dog = stage.Dog((2.9, -3.9));
         dog.Node.Mirrored().CueOnNote(Notes.DogClicked, dog.effect_DogJiao);
+        var oldFood = stage.Item(Items.CatFood, OnTheMat).OutOfReach();
+        GuardTheBowl(stage, dog.Node, oldFood);
 
         // Mirrored, so that the cat dives towards the bowl.
         var cat = stage.Cat(Hole, GameActorsState.ActorsStayOnGuizi, "catShangmian");
@@ -44,7 +46,7 @@ static class Day38bScene
             m_OCat = cat,
             m_Odog = dog,
             m_liefeng = crack,
-            m_maopeng = stage.Item(Items.CatFood, OnTheMat).OutOfReach(),
+            m_maopeng = oldFood,
             m_OMaoliangEmpty = emptyBowl,
             m_zhuozi = table,
             m_OBJWindow = window,
@@ -56,8 +58,23 @@ static class Day38bScene
         dog.Node.Cue("dogeat", 0.2, () => girl.Play(dog.Node.Scale.X > 0 ? "coatCross" : "girlzzidle"));
     }
 
-    static void GoMouldy(Node bowl) =>
-        (bowl.FindChild("stink") ?? bowl.AddPicture("props/stink")).SetActive(!bowl.IsPlaying("fullToEmpty"));
+    /// <summary>Until the bowl can be taken, a stand-in takes its taps, and the dog answers them.</summary>
+    static void GuardTheBowl(LevelStage stage, Node dog, Node bowl)
+    {
+        var standIn = stage.Group("GuardedBowl", OnTheMat).InOrder(Orders.Furniture).Touchable(new Box(-0.9, -0.7, 0.9, 1.2));
+        standIn.CueOnTap(() => dog.Play("growl")).CueOnce(() => bowl.Collider.Enabled, standIn.Hide);
+        dog.SoundingOn("growl", "growl");
+    }
+
+    static void GoMouldy(Node bowl)
+    {
+        var stink = bowl.FindChild("stink") ?? bowl.AddPicture("props/stink");
+        stink.SetActive(!bowl.IsPlaying("fullToEmpty"));
+
+        // Only a bowl in the room has a collider. In the bar its fumes must fit the slot.
+        if (bowl.Find<Collider>() is null && !stink.IsPlaying("faint"))
+            stink.Play("faint");
+    }
 
     /// <summary>Old food always ends up on the mat. Served on the table, it gets there because the cat will not have it.</summary>
     static void KnockOldFoodOff(LevelStage stage, Node table)
