@@ -151,6 +151,34 @@ public class LevelFrameTests
     }
 
     [Fact]
+    public void A_days_intro_brings_the_banner_with_the_next_tick()
+    {
+        var runner = new StepRunner().Run("ads; day 1; wait 10");
+        Assert.Empty(runner.Session.Named("Banner"));
+        runner.Run($"scene {SceneNames.DayIntro}; wait 1.6");
+        Assert.Single(runner.Session.Named("Banner"));
+    }
+
+    [Fact]
+    public void Every_reward_earns_one_hint_and_so_does_the_hosts_word_for_a_watched_advert()
+    {
+        var runner = new StepRunner().Run("ads; day 1");
+        var (session, data) = (runner.Session, runner.Session.Data);
+        data.setNoticeLeftNum(0);
+        runner.Run("tap btnHint; tap btnYes; wait 5.5; expect text Have a look round; tap btnBack");
+        Assert.Equal(2, data.getTipsState(1));
+
+        var host = session.One<AndroidController>();
+        session.Sounds.Clear();
+        host.callback_InterSucc("1");
+        session.Wait(0.5);
+        Assert.Equal((2, false), (data.getTipsState(1), session.Sounds.Contains("theme")));
+        host.callback_InterSucc("2");
+        runner.Run("expect text You need nothing");
+        Assert.Equal((1, true), (data.getTipsState(1), session.Sounds.Contains("theme")));
+    }
+
+    [Fact]
     public void The_same_seed_and_input_give_the_same_run_drawn_or_not()
     {
         using var photographer = new Photographer(45, 60);
