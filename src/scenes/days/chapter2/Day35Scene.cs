@@ -7,6 +7,9 @@ static class Day35Scene
 {
     static readonly Vec Bed = (1, -4.15);
 
+    // Named once, so that a step that looks at the count makes nothing new.
+    static readonly string[] Digits = [.. Enumerable.Range(0, 10).Select(digit => $"digit{digit}")];
+
     public static void Build(LevelStage stage)
     {
         stage.Room("ward");
@@ -39,7 +42,7 @@ static class Day35Scene
         var digit = fridge.AddPicture("props/microwaveDisplay", (0, 2.5)).Scaled(1.3).AddPicture("scenery/digit").Scaled(1.1);
         digit.EachStep(() =>
         {
-            var count = $"digit{Math.Min(clock.clickedTimes, 9)}";
+            var count = Digits[Math.Clamp(clock.clickedTimes, 0, 9)];
             if (!digit.IsPlaying(count))
                 digit.Play(count);
         });
