@@ -54,6 +54,43 @@ public class LevelFrameTests
         Assert.Equal((next, 1), (runner.Session.Game.m_selectedLevel, runner.Session.Data.getLevelMax()));
     }
 
+    [Theory]
+    [InlineData("PauseLayer", "btnReplay", "click,start 7")]
+    [InlineData("PauseLayer", "btnStage", "fail 7")]
+    [InlineData("GameClearLayer", "btnReplay", "click")]
+    [InlineData("GameClearLayer", "btnStage", "")]
+    [InlineData("GameLoseLayer", "btnReplay", "click")]
+    [InlineData("GameLoseLayer", "btnStage", "")]
+    public void Replay_and_Stage_keep_the_level_and_only_the_pause_dialog_reports_them(string dialog, string button, string heard)
+    {
+        var runner = new StepRunner().Run("day 1");
+        var session = runner.Session;
+        session.Game.m_selectedLevel = 7;
+        session.One(dialog).Show();
+        session.Sounds.Clear();
+        session.Analytics.Clear();
+
+        runner.Run($"tap {button}");
+
+        var scene = button == "btnStage" ? SceneNames.Menu : SceneNames.DayIntro;
+        runner.Run($"expect scene {scene}");
+        Assert.Equal((7, button == "btnStage"), (session.Game.m_selectedLevel, session.Game.m_sceneType == GameManager.SceneType.scenetype02));
+        var reports = session.Analytics.Where(line => line.StartsWith("start ") || line.StartsWith("fail "));
+        Assert.Equal(heard.Split(',', StringSplitOptions.RemoveEmptyEntries), session.Sounds.Where(sound => sound == "click").Concat(reports));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(21, true)]
+    public void The_girl_of_the_clear_dialog_wears_her_coat_in_chapter_two(int level, bool inCoat)
+    {
+        var runner = new StepRunner().Run("day 1");
+        runner.Session.Game.m_selectedLevel = level;
+        runner.Session.Game.GameClear();
+        runner.Run("wait 0.1");
+        Assert.Equal(inCoat, runner.Session.One("GirlWinGame").IsPlaying("girlzzWinGame"));
+    }
+
     [Fact]
     public void Only_the_first_ending_counts_until_the_dialog_is_closed_and_a_card_is_new_only_once()
     {
