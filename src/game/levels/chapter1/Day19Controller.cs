@@ -48,17 +48,22 @@ public sealed class Day19Controller : LevelScript
     void PutOnTheChickenSuit(Drop drop) => Dress(drop, DashuState.DashuCloth03, "cloth03").Then(0.5, () => LoseForGood(1));
 
     void PutOnTheRocketSuit(Drop drop) =>
-        Dress(drop, DashuState.DashuCloth02, "cloth02").Then(0, m_BtnClose.Show).Then(0.5, () =>
+        Dress(drop, DashuState.DashuCloth02, "cloth02", m_BtnClose.Show).Then(0.5, () =>
         {
             Lose(19, 2);
             Unlock();
         });
 
-    Sequence Dress(Drop drop, DashuState state, string clip)
+    /// <summary>The costume goes on in a puff of smoke; what comes with it is there as soon as he shows it.</summary>
+    Sequence Dress(Drop drop, DashuState state, string clip, Action? withIt = null)
     {
         m_dashuState = state;
         drop.Item.Destroy();
-        return UncleSmoke.Puff(m_ODashu, then: () => m_ODashu.Play(clip));
+        return UncleSmoke.Puff(m_ODashu, then: () =>
+        {
+            withIt?.Invoke();
+            m_ODashu.Play(clip);
+        });
     }
 
     void LoseForGood(int story)
