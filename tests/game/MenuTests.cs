@@ -75,9 +75,17 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheStoreButtonsComeWithAStorePage() =>
-        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") })
-            .Run("tap btnRate; tap btnFeedback");
+    public void TheStoreButtonsComeWithAStorePageAndOnlyFeedbackOpensIt()
+    {
+        var page = new Uri("https://example.org/quillmoor");
+        var comic = Open(SceneNames.Comic, new Settings { StorePage = page });
+        comic.Session.Sounds.Clear();
+
+        comic.Run("tap btnRate; tap btnFeedback");
+
+        Assert.Equal([page], comic.Session.WebPages);
+        Assert.Equal(["click", "click"], comic.Session.Sounds);
+    }
 
     [Fact]
     public void TheIntroOfADayPastTheLastNeverLeaves()
