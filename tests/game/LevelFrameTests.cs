@@ -216,6 +216,23 @@ public class LevelFrameTests
     }
 
     [Fact]
+    public void Only_the_callback_2_earns_a_hint_and_starts_the_music_over()
+    {
+        var runner = new StepRunner().Run("day 1; wait 2");
+        var (session, android) = (runner.Session, runner.Session.World.Shared<AndroidController>());
+        session.Sounds.Clear();
+
+        foreach (var outcome in new[] { "1", "22", "" })
+            android.callback_InterSucc(outcome);
+        Assert.Equal((3, 0), (session.Data.getTipsState(1), session.Sounds.Count));
+
+        android.callback_InterSucc("2");
+        Assert.Equal(2, session.Data.getTipsState(1));
+        Assert.Equal(["theme"], session.Sounds);
+        runner.Run("expect shown TipsLayer");
+    }
+
+    [Fact]
     public void The_same_seed_and_input_give_the_same_run_drawn_or_not()
     {
         using var photographer = new Photographer(45, 60);

@@ -27,11 +27,20 @@ public class MenuTests
     public void SlidingAboutLeavesEverythingWhereItBegan()
     {
         var menu = Open(SceneNames.Menu);
-        string[] names = ["MainLayer", "SelectLayer", "AchievementLayer", "PanelButtonChapter01", "PanelButtonChapter03", "Pet"];
+        string[] names =
+        [
+            "MainLayer", "SelectLayer", "AchievementLayer", "PanelButtonChapter01", "PanelButtonChapter02", "PanelButtonChapter03",
+            "Pet",
+        ];
         var before = names.ToDictionary(name => name, name => menu.Session.One(name).Position);
 
         for (var round = 0; round < 3; round++)
-            menu.Run("tap btnStart; tap btnChapter1; tap btnTop 2; tap btnGallery; tap btnGalleryTop; wait 1");
+        {
+            menu.Run("""
+                tap btnStart; tap btnChapter1; tap btnTop 2; tap btnStart; tap btnChapter2; tap btnTop 2
+                tap btnGallery; tap btnGalleryTop; wait 1
+                """);
+        }
 
         Assert.All(names, name => Assert.Equal(0, menu.Session.One(name).Position.DistanceTo(before[name]), precision: 6));
     }
@@ -75,9 +84,17 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheStoreButtonsComeWithAStorePage() =>
-        Open(SceneNames.Comic, new Settings { StorePage = new Uri("https://example.org/quillmoor") })
-            .Run("tap btnRate; tap btnFeedback");
+    public void TheStoreButtonsComeWithAStorePageAndOnlyFeedbackOpensIt()
+    {
+        var page = new Uri("https://example.org/quillmoor");
+        var comic = Open(SceneNames.Comic, new Settings { StorePage = page });
+        comic.Session.Sounds.Clear();
+
+        comic.Run("tap btnRate; tap btnFeedback");
+
+        Assert.Equal([page], comic.Session.WebPages);
+        Assert.Equal(["click", "click"], comic.Session.Sounds);
+    }
 
     [Fact]
     public void TheIntroOfADayPastTheLastNeverLeaves()

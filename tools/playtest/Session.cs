@@ -27,6 +27,7 @@ public sealed class Session : IAudioOutput
             Audio = this,
             Analytics = new LineAnalytics(Analytics.Add),
             Log = Log.Add,
+            OpenWebPage = WebPages.Add,
         };
         World = Boot.NewGame(host, settings, (720, 960));
         Game.LevelEnded += name => Endings.Add(new Ending(name, World.Steps, LastInputStep));
@@ -45,6 +46,7 @@ public sealed class Session : IAudioOutput
     public List<string> Sounds { get; } = [];
     public List<string> Analytics { get; } = [];
     public List<string> Log { get; } = [];
+    public List<Uri> WebPages { get; } = [];
     public long LastInputStep { get; set; }
 
     /// <summary>None outside a level.</summary>
