@@ -232,6 +232,22 @@ public class LevelFrameTests
         runner.Run("expect shown TipsLayer");
     }
 
+    [Theory]
+    [InlineData("02", "2-1", false)]
+    [InlineData("07", "7-2", true)]
+    [InlineData("20", "20-3", true)]
+    [InlineData("24", "24-1", false)]
+    [InlineData("26", "26-2", true)]
+    [InlineData("38", "38-1", true)]
+    [InlineData("38b", "38-1", false)]
+    public void Most_bad_endings_leave_their_line_in_the_debug_log(string day, string ending, bool logged)
+    {
+        var runner = new StepRunner().Run($"day {day}");
+        var failure = Playthrough.WayTo(ending, day, Repository.PathOf("tests/routes")).Play(runner);
+        Assert.True(failure is null, failure);
+        Assert.Equal(logged ? [$"gamelose {ending}"] : [], runner.Session.Log.Where(line => line.StartsWith("gamelose")));
+    }
+
     [Fact]
     public void The_same_seed_and_input_give_the_same_run_drawn_or_not()
     {

@@ -76,7 +76,6 @@ public sealed class GameManager : Manager
     {
         if (View.ShowsAnEnding)
             return;
-        Log($"gamelose {level}-{story}");
         if (World.Random.Next(100) >= 60)
         {
             Log("40% 几率");

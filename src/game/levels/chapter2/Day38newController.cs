@@ -140,6 +140,7 @@ public sealed class Day38newController : WindowScript
         })
         .Then(2, m_Odog.dogeat)
         .Then(1, () => bowl.Play("fullToEmpty"))
-        .Then(1, () => Lose(38, 1));
+        // Unlike the balloon day's, this bad ending leaves no line in the debug log.
+        .Then(1, () => GameManager.GameLose(38, 1));
     }
 }
