@@ -37,7 +37,7 @@ static class Day06Scene
 
         stage.Furnish(Right, ("toolBoard", -2.2, 3.9), ("cobweb", -5.2, 6.5), ("bulb", 1, 7.6), ("workbench", -2.2, -0.1),
             ("rugRound", 0, -4.3));
-        stage.Item(Items.Arrow, (Right - 2.9, 1.8)).Turned(25);
+        stage.Item(Items.Arrow, (Right - 2.9, 1.8)).Turned(6);
         var wand = stage.Item(Items.TeaserWand, (Right + 2.9, 2.27)).Turned(-8);
         stage.Cupboard("OBJguizi", "props/tallCupboard", (Right + 2.9, 1.5), inside: wand);
         stage.Uncle((Right - 0.2, -3.7));
