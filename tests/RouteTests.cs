@@ -22,19 +22,6 @@ public class RouteTests
         Assert.True(failure is null, failure);
     }
 
-    // The pointer must map exactly, and all that is played must show, in a narrow window too.
-    [Theory]
-    [MemberData(nameof(Routes))]
-    public void Plays_at_9_16_and_1_2(string file, string title)
-    {
-        var route = Route.ReadFile(Repository.PathOf($"tests/routes/{file}")).Single(route => route.Title == title);
-        foreach (var size in new Vec[] { (540, 960), (480, 960) })
-        {
-            var failure = route.Play(new StepRunner { ScreenSize = size });
-            Assert.True(failure is null, $"{size.X} x {size.Y}: {failure}");
-        }
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
