@@ -15,7 +15,9 @@ public sealed class Session : IAudioOutput
     readonly Watchdog _watchdog = new();
 
     /// <param name="day">"7" or "38b"; none starts at the logo.</param>
-    public Session(string? day = null, int seed = 1, bool ads = false, IStore? store = null, Settings? settings = null)
+    /// <param name="screenSize">The window's pixels; 720 by 960 if none.</param>
+    public Session(string? day = null, int seed = 1, bool ads = false, IStore? store = null, Settings? settings = null,
+        Vec? screenSize = null)
     {
         var unit = ads ? "house" : "";
         settings ??= new() { BannerUnitId = unit, InterstitialUnitId = unit, RewardedUnitId = unit, BowlOnDay38 = day == "38b" };
@@ -29,7 +31,7 @@ public sealed class Session : IAudioOutput
             Log = Log.Add,
             OpenWebPage = WebPages.Add,
         };
-        World = Boot.NewGame(host, settings, (720, 960));
+        World = Boot.NewGame(host, settings, screenSize ?? (720, 960));
         Game.LevelEnded += name => Endings.Add(new Ending(name, World.Steps, LastInputStep));
         if (day is not null)
             Game.LoadSceneWithNum(int.Parse(day.TrimEnd('b')));

@@ -13,9 +13,9 @@ static class Shots
     {
         var prefix = Path.Combine(folder, Path.GetFileNameWithoutExtension(route.File));
         using var photographer = new Photographer(size.Width, size.Height);
-        var runner = new StepRunner();
+        var runner = new StepRunner { ScreenSize = size };
         List<Ending> endings = [];
-        runner.Started += session => (session.World.ScreenSize, endings) = (size, session.Endings);
+        runner.Started += session => endings = session.Endings;
         runner.Shot += name => ContactSheet.Save($"{prefix}-{name}.png", [photographer.Shoot(runner.Session.World)], 1);
 
         var failure = route.Play(runner);
@@ -34,10 +34,9 @@ static class Shots
 
         using var photographer = new Photographer(size.Width / 2, size.Height / 2);
         var frames = new List<SKBitmap>();
-        var runner = new StepRunner();
+        var runner = new StepRunner { ScreenSize = size };
         runner.Started += session =>
         {
-            session.World.ScreenSize = size;
             session.Stepped += () =>
             {
                 if (steps.Contains(session.World.Steps))

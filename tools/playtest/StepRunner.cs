@@ -10,6 +10,9 @@ public sealed class StepRunner
     Session? _session;
     Player? _player;
 
+    /// <summary>The window in which the sessions of this runner start.</summary>
+    public Vec? ScreenSize { get; init; }
+
     public event Action<Session>? Started;
     public event Action<string>? Shot;
 
@@ -51,8 +54,8 @@ public sealed class StepRunner
         {
             case ["seed", var seed]: _seed = (int)Number(seed); break;
             case ["ads"]: _ads = true; break;
-            case ["day", var day]: Start(new Session(day, _seed, _ads)); break;
-            case ["boot"]: Start(new Session(null, _seed, _ads)); break;
+            case ["day", var day]: Start(new Session(day, _seed, _ads, screenSize: ScreenSize)); break;
+            case ["boot"]: Start(new Session(null, _seed, _ads, screenSize: ScreenSize)); break;
             case ["scene", var name]: Open(name); break;
             case ["tap", var name]: Player.Tap(name); break;
             case ["tap", var name, var count]: Player.Tap(name, (int)Number(count)); break;
@@ -78,7 +81,7 @@ public sealed class StepRunner
     void Open(string scene)
     {
         if (_session is null)
-            Start(new Session(null, _seed, _ads));
+            Start(new Session(null, _seed, _ads, screenSize: ScreenSize));
         World.LoadScene(scene);
         Session.Step();
     }

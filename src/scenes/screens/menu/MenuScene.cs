@@ -39,6 +39,9 @@ static class MenuScene
     {
         var dialog = new Dialog(screen, "SettingLayer", "settings", Palette.Teal, height: 9.4);
         var panel = dialog.Panel;
+
+        // Low enough to hide the Start button whole, and to keep its ribbon off the title.
+        panel.LocalPosition = (0, -0.6);
         panel.AddPicture("cast/cat", (0, 1.9)).Scaled(1.15).Playing("cathappymusic");
         panel.AddText("music", (0, -0.2), 0.54, (6, 0.9));
         panel.AddPicture("screens/menu/notes", (-3.85, -1.4)).Scaled(0.7);
