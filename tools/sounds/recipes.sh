@@ -275,6 +275,19 @@ sound_snip() {
         latch "$(calc "$at + 0.075")" 0 2600
     done
 }
+# A cat's claws raked down a sleeve: three quick strokes, each higher than the one before.
+sound_scratch() {
+    local i
+    for i in 0 1 2; do
+        noise "$(calc "$i * 0.11")" $((i - 2)) 0.008 0.03 0.05 "$((1400 + i * 300))-$((5200 + i * 700))" tremolo 130 60
+    done
+}
+# A hair clip pressed open and let go: a soft plastic click, then the spring snapping it shut.
+sound_snap() {
+    latch 0 -9 1700
+    ring 0.07 0 0.1 '1450 2900 4700'
+    noise 0.07 -6 0.001 0 0.01 2500-9000
+}
 sound_tape() {
     tone 0 0 0.55 'pitch=70,130,220,260 jaw=1200,2000 tongue=2800,4200 rasp=1 swell=0.6,1,0.8,1'
     noise 0.55 0 0.001 0 0.06 1500-6000

@@ -7,11 +7,18 @@ internal sealed class Voice(AudioSource source, byte[] file) : IDisposable
 {
     VorbisReader? _reader;
     long _samplesLeft;
+    float? _volume;
 
     /// <summary>Adds the next stretch to a block of stereo samples; false when the sound has ended.</summary>
     public bool AddTo(Span<float> block)
     {
         Span<float> decoded = stackalloc float[block.Length];
+        // A new volume is reached by the end of the block, not at once, which would click.
+        var to = (float)source.Volume;
+        var from = _volume ?? to;
+        _volume = to;
+        var glide = (to - from) / (block.Length / 2);
+        var frame = 0;
         try
         {
             while (!block.IsEmpty)
@@ -26,8 +33,9 @@ internal sealed class Voice(AudioSource source, byte[] file) : IDisposable
                 var count = _reader.ReadSamples(decoded[..(int)Math.Min(block.Length / spread, _samplesLeft)]) * spread;
                 _samplesLeft -= count / spread;
                 for (var i = 0; i < count; i++)
-                    block[i] += decoded[i / spread] * (float)source.Volume;
+                    block[i] += decoded[i / spread] * (from + glide * (frame + i / 2 + 1));
                 block = block[count..];
+                frame += count / 2;
 
                 if (count > 0)
                     continue;

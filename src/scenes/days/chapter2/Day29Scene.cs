@@ -35,7 +35,7 @@ static class Day29Scene
         clawMarks.Shown += () => clawMarks.Play("slash");
         StageTheFlight(cat.Node, TieBunchTo(cat.Node), girl, vet);
         cat.Node.Cue("catAngry", 0, () => girl.Play("coatWalk")).Cue("catAngry", 0.3, () => girl.Play("coatShock"));
-        girl.SoundingOn("zhuashang", "snip").Cue("zhuashang", 0, () => vet.Play("doctorShock"));
+        girl.SoundingOn("zhuashang", "scratch").Cue("zhuashang", 0, () => vet.Play("doctorShock"));
 
         stage.Furnish(Right, ("clinic/countingSign", -1.6, 4.2), ("clinic/dartboard", 3.5, 4.2), ("clinic/foodSacks", 3.4, -0.1),
             ("clinic/floorMat", -1.2, -3.2), ("clinic/scratchPost", 3, -4.1), ("clinic/petBed", -2.4, -5.1));

@@ -43,7 +43,7 @@ static class Day33Scene
     static Node Wishes(LevelStage stage, Vec at)
     {
         var bubble = stage.Root.AddPicture("props/wishBubble", at).InOrder(Orders.Furniture);
-        var click = bubble.AddSound("snip");
+        var snap = bubble.AddSound("snap");
         foreach (var (index, style) in Styles.Index())
         {
             var slot = bubble.AddPicture(style, ((index - 1) * 2.9, 0), Day33Controller.SlotName(index + 1))
@@ -51,7 +51,7 @@ static class Day33Scene
             var clip = slot.AddPicture($"items/{Items.HairClip1}", (0.5, 0.62), "Clip").Hidden();
             clip.Shown += () =>
             {
-                click.Play();
+                snap.Play();
                 clip.ScaleTo((0.7, 0.7), 0.2);
             };
         }
