@@ -10,20 +10,36 @@ sealed class Monkey(string day, int seed)
     readonly StepRunner _runner = new();
     readonly List<string> _route = [];
 
+    double _played;
+    int _endings;
+
     Session Session => _runner.Session;
     World World => Session.World;
 
+    /// <summary>Plays each day, and says how long it was played for; a day stops at its first failure.</summary>
     public static IEnumerable<string?> Play(List<string> days, int seeds) =>
-        (days.Count > 0 ? days : Days.All.Keys.Append(Menus)).AsParallel().AsOrdered()
-            .Select(day => Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed).Play())
-                .FirstOrDefault(failure => failure is not null));
+        (days.Count > 0 ? days : Days.All.Keys.Append(Menus)).AsParallel().AsOrdered().Select(day =>
+        {
+            var monkeys = new List<Monkey>();
+            var failure = Enumerable.Range(1, seeds).Select(seed => new Monkey(day, seed)).Select(monkey =>
+            {
+                monkeys.Add(monkey);
+                return monkey.Play();
+            }).FirstOrDefault(failure => failure is not null);
+            Console.WriteLine($"{day}: {monkeys.Sum(monkey => monkey._played) / 60:0} min of play, " +
+                $"{monkeys.Sum(monkey => monkey._endings)} endings");
+            return failure;
+        });
 
     string? Play()
     {
         try
         {
-            for (var played = 0.0; played < SecondsPerSeed; played += World.Time)
+            while (_played < SecondsPerSeed)
+            {
                 PlayOneLife();
+                (_played, _endings) = (_played + World.Time, _endings + Session.Endings.Count);
+            }
             return null;
         }
         catch (Exception e)
