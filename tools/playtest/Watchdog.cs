@@ -10,14 +10,17 @@ sealed class Watchdog
     public void Check(Session session)
     {
         var world = session.World;
-        if (session.View is not { } view || !session.IsLocked || view.ShowsAnEnding || world.Pointer.IsDown)
+
+        // A dialog lies in front of the blocker and takes the presses; without one, a press in the view meets the blocker.
+        // That holds whether the pointer is up or down, so a player who keeps pressing does not hide a lock that stays.
+        if (session.View is not { } view || world.Pointer.TargetAt(world.Camera.Node.Position)?.Node != view.m_OBJBlock)
             _freeAt = world.Time;
         else if (world.Time - _freeAt > LongestLock)
-            throw new RouteFailure($"the input has been locked for {LongestLock} s with no ending");
+            throw new RouteFailure($"the input has been locked for {LongestLock} s with no dialog up");
 
         if (session.View is { m_OgameClearLayer.ActiveSelf: true, m_OgameLoseLayer.ActiveSelf: true })
             throw new RouteFailure("two endings show at once");
-        if (session.View is not null && world.Steps % 10 == 0)
+        if (session.View is not null)
             CheckBar([.. session.ItemsInBar], mayGrowCopies: session.Game.m_selectedLevel == 18);
     }
 
