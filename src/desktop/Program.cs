@@ -35,6 +35,9 @@ void Play()
     string? saveTrouble = null;
     var booting = Task.Run(() => NewGame(mixer, reason => saveTrouble = reason));
     Rasteriser.WarmUp();
+
+    // Reading the logo and cutting it into layers would be the longest part of the first frame.
+    _ = Task.Run(() => Content.Shipped.Pictures.Get(Boot.FirstPicture).Layers);
     using var window = new GameWindow();
 
     var world = booting.GetAwaiter().GetResult();

@@ -3,6 +3,9 @@ namespace Quillmoor.Scenes;
 /// <summary>Puts a game together: its managers and all its scenes.</summary>
 public static class Boot
 {
+    /// <summary>What the first scene shows, which a window can start reading while it opens.</summary>
+    public const string FirstPicture = "screens/zentrave";
+
     /// <summary>A world whose first step brings up the logo.</summary>
     public static World NewGame(Host host, Settings settings, Vec screenSize)
     {

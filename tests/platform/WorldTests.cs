@@ -20,6 +20,18 @@ public class WorldTests : EmptyWorld
     }
 
     [Fact]
+    public void A_walk_of_the_tree_takes_each_object_before_its_children_and_siblings_in_order()
+    {
+        var root = Thing();
+        var first = root.AddChild("first");
+        first.AddChild("first.a").AddChild("first.a.x");
+        first.AddChild("first.b");
+        root.AddChild("second").AddChild("second.a");
+        Assert.Equal([root.Name, "first", "first.a", "first.a.x", "first.b", "second", "second.a"],
+            root.SelfAndDescendants().Select(node => node.Name));
+    }
+
+    [Fact]
     public void A_destroyed_object_lasts_to_the_end_of_the_step_and_is_then_inert()
     {
         var (listener, thing) = (Thing().Add(new Probe()), Thing().Hidden());

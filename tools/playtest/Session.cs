@@ -84,8 +84,12 @@ public sealed class Session : IAudioOutput
     }
 
     /// <summary>The objects that go by a name: their whole name, their key, or the class of one of their components.</summary>
-    public IEnumerable<Node> Named(string name) => World.AllNodes.Where(node =>
-        node.Name == name || Items.KeyOf(node.Name) == name || node.Components.Any(component => component.GetType().Name == name));
+    public IEnumerable<Node> Named(string name) => World.AllNodes.Where(node => node.Name == name || HasKey(node.Name, name)
+        || node.Components.Any(component => component.GetType().Name == name));
+
+    // The same as asking for the name's key, without cutting a string for every object in every step.
+    static bool HasKey(string name, string key) =>
+        name.Length > key.Length && name[key.Length] == '_' && name.StartsWith(key, StringComparison.Ordinal) && !key.Contains('_');
 
     void IAudioOutput.Play(AudioSource source) => Sounds.Add(source.SoundName);
 

@@ -93,7 +93,18 @@ public sealed class Node
 
     public Node? FindChild(string name) => _children.Find(child => child.Name == name);
 
-    public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>This node and all below it, each before its children. A walk of its own, since nested queries cost a step for every level.</summary>
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        var waiting = new Stack<Node>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var child = node._children.Count - 1; child >= 0; child--)
+                waiting.Push(node._children[child]);
+        }
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

@@ -6,7 +6,7 @@ static class LogoScene
     public static void Build(World world)
     {
         var screen = world.AddScreen("LogoScene", Palette.Cream);
-        screen.AddPicture("screens/zentrave", (0, 0.6), "zentraveLogo").Playing("appear");
+        screen.AddPicture(Boot.FirstPicture, (0, 0.6), "zentraveLogo").Playing("appear");
         screen.Add(new LogoSceneController());
         world.Shared<SoundManager>().effect_Logo();
     }
