@@ -52,14 +52,14 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     public void Stamp(Texture texture, Affine transform, Color tint, bool snap)
     {
         if (snap && transform.B == 0)
-            transform = transform with { E = Math.Round(transform.E), F = Math.Round(transform.F) };
+            transform = OnWholePixels(transform);
 
         // Pixel for pixel there is nothing to smooth, and a processor that stands in for a graphics card is spared much work.
         // A still part of moving art often lies pixel for pixel too.
         var exact = transform is { B: 0, C: 0 } && Math.Abs(Math.Abs(transform.A) - texture.Density) < 1e-9
             && Math.Abs(Math.Abs(transform.D) - texture.Density) < 1e-9 && IsWhole(transform.E) && IsWhole(transform.F);
         if (exact)
-            transform = transform with { E = Math.Round(transform.E), F = Math.Round(transform.F) };
+            transform = OnWholePixels(transform);
         SDL_SetTextureScaleMode(texture.Handle, exact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         Quad(texture.Handle, texture.Area, transform, tint);
     }
@@ -98,6 +98,8 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     }
 
     static bool IsWhole(double value) => Math.Abs(value - Math.Round(value)) < 1e-4;
+
+    static Affine OnWholePixels(Affine transform) => transform with { E = Math.Round(transform.E), F = Math.Round(transform.F) };
 
     static SDL_FRect Snapped(Box area)
     {

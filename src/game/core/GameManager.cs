@@ -12,6 +12,13 @@ public sealed class GameManager : Manager
     /// <summary>Raised with "clear", or with a bad ending such as "7-2".</summary>
     public event Action<string>? LevelEnded;
 
+    // The bad endings that leave no "gamelose" line in the debug log; "38b" is the other day 38.
+    static readonly HashSet<string> Unlogged =
+    [
+        "02-1", "03-1", "03-2", "03-3", "03-4", "04-1", "05-1", "06-1", "06-2", "08-1", "19-1", "19-2", "19-3",
+        "24-1", "24-2", "29-2", "30-3", "37-1", "38b-1", "40-4",
+    ];
+
     public required Settings Settings { get; init; }
     public required IReadOnlyList<string> m_list_sSceneName { get; init; }
     public required IReadOnlyList<string> m_list_sStorySceneName { get; init; }
@@ -74,6 +81,8 @@ public sealed class GameManager : Manager
 
     public void GameLose(int level, int story)
     {
+        if (!Unlogged.Contains($"{Settings.DayName(level)}-{story}"))
+            Log($"gamelose {level}-{story}");
         if (View.ShowsAnEnding)
             return;
         if (World.Random.Next(100) >= 60)

@@ -5,13 +5,6 @@ namespace Quillmoor.Game;
 /// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
 public abstract partial class LevelScript : GameComponent
 {
-    // The bad endings that leave no "gamelose" line in the debug log.
-    static readonly HashSet<(int Level, int Story)> Unlogged =
-    [
-        (2, 1), (3, 1), (3, 2), (3, 3), (3, 4), (4, 1), (5, 1), (6, 1), (6, 2), (8, 1), (19, 1), (19, 2), (19, 3),
-        (24, 1), (24, 2), (29, 2), (30, 3), (37, 1), (40, 4),
-    ];
-
     readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
 
@@ -59,13 +52,7 @@ public abstract partial class LevelScript : GameComponent
 
     protected void Clear() => GameManager.GameClear();
 
-    /// <summary>A bad ending, with its diagnostic line unless it is one of the few that write none.</summary>
-    protected void Lose(int level, int story)
-    {
-        if (!Unlogged.Contains((level, story)))
-            Log($"gamelose {level}-{story}");
-        GameManager.GameLose(level, story);
-    }
+    protected void Lose(int level, int story) => GameManager.GameLose(level, story);
 
     protected void Tell(string textKey) => GameManager.GameTips(Text(textKey));
 

@@ -8,7 +8,7 @@ public sealed class ChangeAnimaController : GameComponent
     public required OBJDogController m_Odog { get; init; }
     public required Node m_smoke { get; init; }
 
-    public void playShizi() => Transform(Billow, m_Oshizi.Show).Then(1.5, () => Lose(3));
+    public void playShizi() => Transform(Billow, m_Oshizi.Show).Then(1.5, () => GameManager.GameLose(20, 3));
 
     public void playDog() =>
         Transform(Billow, () =>
@@ -16,13 +16,7 @@ public sealed class ChangeAnimaController : GameComponent
             m_Odog.Node.Show();
             m_Odog.effect_DogJiao();
         })
-        .Then(1.5, () => Lose(4));
-
-    void Lose(int story)
-    {
-        Log($"gamelose 20-{story}");
-        GameManager.GameLose(20, story);
-    }
+        .Then(1.5, () => GameManager.GameLose(20, 4));
 
     public void playCat() =>
         Transform(m_smoke.Hide, m_Ocat.Node.Show)

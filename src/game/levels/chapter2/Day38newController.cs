@@ -140,7 +140,6 @@ public sealed class Day38newController : WindowScript
         })
         .Then(2, m_Odog.dogeat)
         .Then(1, () => bowl.Play("fullToEmpty"))
-        // Unlike the balloon day's, this bad ending leaves no line in the debug log.
-        .Then(1, () => GameManager.GameLose(38, 1));
+        .Then(1, () => Lose(38, 1));
     }
 }

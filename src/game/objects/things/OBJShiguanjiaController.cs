@@ -16,11 +16,7 @@ public sealed class OBJShiguanjiaController : GameComponent
 
     public void playMoGuQiePian() => Brew("shiguan").Then(0.8, Level.GameUnLock);
 
-    void GrowAMistake(string clip, int story) => Brew(clip, Node.Sound.Play).Then(1.8, () =>
-    {
-        Log($"gamelose 26-{story}");
-        GameManager.GameLose(26, story);
-    });
+    void GrowAMistake(string clip, int story) => Brew(clip, Node.Sound.Play).Then(1.8, () => GameManager.GameLose(26, story));
 
     Sequence Brew(string clip, Action? sound = null)
     {
