@@ -8,8 +8,21 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
 {
     const double LongestSoftwareEdge = 256;
 
+    // Fewer strokes than this are drawn as they come, for their flat copy would save little.
+    const int ShortestFlatRun = 3;
+
+    // A flat copy is drawn over its whole box, so the strokes in it must cover that box well more than once.
+    const double WorthyCover = 1.5;
+
+    // Frames that a flat copy is kept for after more strokes could have gone into it.
+    const int PatienceToGrow = 30;
+
     // The software renderer cannot blend triangles of premultiplied pixels, and leaves out very large ones.
     readonly bool _software = SDL_GetRendererName(renderer) == "software";
+    readonly Flat _back = new(renderer), _front = new(renderer);
+    readonly List<Stroke> _strokes = [];
+    readonly StrokePlan _plan = new();
+    Box _clip;
     SDL_Texture* _group;
     Vec _groupSize;
 
@@ -24,28 +37,14 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
         return texture;
     }
 
-    public void Clear(Color color)
-    {
-        SDL_SetRenderClipRect(renderer, null);
-        SetColor(color);
-        SDL_RenderClear(renderer);
-    }
+    public void Clear(Color color) => _strokes.Add(new(StrokeKind.Clear, 0, default, default, default, color));
 
-    public void ClipTo(Box area)
-    {
-        var snapped = Snapped(area);
-        var rect = new SDL_Rect { x = (int)snapped.x, y = (int)snapped.y, w = (int)snapped.w, h = (int)snapped.h };
-        SDL_SetRenderClipRect(renderer, &rect);
-    }
+    public void ClipTo(Box area) => _clip = Snapped(area);
 
     public void Fill(Box area, Color color)
     {
-        if (area.IsEmpty)
-            return;
-        var rect = Snapped(area);
-        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND);
-        SetColor(color);
-        SDL_RenderFillRect(renderer, &rect);
+        if (!area.IsEmpty)
+            _strokes.Add(new(StrokeKind.Fill, 0, _clip, Snapped(area), default, color));
     }
 
     /// <param name="snap">Puts the art's origin on a whole pixel, which keeps still art and text crisp.</param>
@@ -60,34 +59,44 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
             && Math.Abs(Math.Abs(transform.D) - texture.Density) < 1e-9 && IsWhole(transform.E) && IsWhole(transform.F);
         if (exact)
             transform = OnWholePixels(transform);
-        SDL_SetTextureScaleMode(texture.Handle, exact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        Quad(texture.Handle, texture.Area, transform, tint);
+        if (transform.Apply(texture.Area).Intersect(_clip).IsEmpty)
+            return;
+        _strokes.Add(new(exact ? StrokeKind.ExactStamp : StrokeKind.Stamp, (nint)texture.Handle, _clip, texture.Area, transform, tint));
     }
 
     /// <summary>What is stamped in the area from now on is gathered, to be faded as one by <see cref="EndGroup"/>.</summary>
-    public void BeginGroup(Vec screenSize, Box area)
+    public void BeginGroup(Vec screenSize, Box area) =>
+        _strokes.Add(new(StrokeKind.BeginGroup, 0, _clip, Snapped(area), default, default, screenSize));
+
+    public void EndGroup(Box area, double alpha) =>
+        _strokes.Add(new(StrokeKind.EndGroup, 0, _clip, Snapped(area), default, Color.White.WithAlpha(alpha)));
+
+    /// <summary>
+    /// Draws what the frame asked for. What is drawn just as in the last frame, and can be taken out of its turn
+    /// without changing the picture, comes from flat copies: one under the rest, and one over it.
+    /// </summary>
+    public void Finish()
     {
-        if (_group is null || _groupSize != screenSize)
-        {
-            Dispose();
-            _group = CreateTexture(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)screenSize.X, (int)screenSize.Y);
-            _groupSize = screenSize;
-            SDL_SetTextureBlendMode(_group, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        }
-        SDL_SetRenderTarget(renderer, _group);
-        var rect = Snapped(area);
-        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-        SetColor(Color.Black.WithAlpha(0));
-        SDL_RenderFillRect(renderer, &rect);
+        var now = _strokes;
+        _plan.Weigh(now);
+        _back.Shown = !_software && Settle(_back, Place.Back);
+        _front.Shown = !_software && Settle(_front, Place.Front);
+
+        if (_back.Shown)
+            _back.Show();
+        Paint(now, _plan.Places, null);
+        if (_front.Shown)
+            _front.Show();
+
+        _plan.Remember();
+        now.Clear();
     }
 
-    public void EndGroup(Box area, double alpha)
+    /// <summary>The texture is about to go, and with it every flat copy that it may be in.</summary>
+    public void Forget()
     {
-        SDL_SetRenderTarget(renderer, null);
-        var rect = Snapped(area);
-        SDL_SetTextureColorModFloat(_group, (float)alpha, (float)alpha, (float)alpha);
-        SDL_SetTextureAlphaModFloat(_group, (float)alpha);
-        SDL_RenderTexture(renderer, _group, &rect, &rect);
+        _back.Forget();
+        _front.Forget();
     }
 
     public void Dispose()
@@ -95,17 +104,118 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
         if (_group is not null)
             SDL_DestroyTexture(_group);
         _group = null;
+        _back.Dispose();
+        _front.Dispose();
+    }
+
+    // Keeps the flat copy while it still stands for some of the strokes, and makes it anew when it stands for none, or
+    // for fewer than could be in it for a while. Marks the strokes that it stands for.
+    bool Settle(Flat flat, Place place)
+    {
+        var could = _plan.Take(null, place, mark: false);
+        var fits = flat.Count > 0 && _plan.Take(flat.Strokes, place, mark: false) == flat.Count;
+        flat.Outgrown = fits && could > flat.Count ? flat.Outgrown + 1 : 0;
+        if (fits && flat.Outgrown < PatienceToGrow)
+        {
+            _plan.Take(flat.Strokes, place, mark: true);
+            return true;
+        }
+        if (could >= ShortestFlatRun)
+        {
+            _plan.Take(null, place, mark: true);
+            int width, height;
+            SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+            if (_plan.Covered(place, new Box(0, 0, width, height)) is var (bounds, area) && area >= WorthyCover * bounds.Area
+                && flat.Make(_plan, place, bounds, this))
+                return true;
+            _plan.Untake(place);
+        }
+        if (!fits)
+            return false;
+        flat.Outgrown = 0;
+        _plan.Take(flat.Strokes, place, mark: true);
+        return flat.Count > 0;
+    }
+
+    /// <summary>Draws the strokes, or with <paramref name="places"/> those that lie between the flat copies.</summary>
+    internal void Paint(List<Stroke> strokes, List<Place>? places, SDL_Texture* target)
+    {
+        Box? clip = null;
+        for (var i = 0; i < strokes.Count; i++)
+        {
+            if (places is not null && places[i] is Place.Back or Place.Front)
+                continue;
+            var stroke = strokes[i];
+
+            // Each target keeps a clip of its own.
+            if (stroke.Kind is StrokeKind.BeginGroup or StrokeKind.EndGroup)
+            {
+                SDL_SetRenderTarget(renderer, stroke.Kind == StrokeKind.BeginGroup ? Group(stroke.Size) : target);
+                clip = null;
+            }
+            if (stroke.Kind != StrokeKind.Clear && stroke.Clip != clip)
+            {
+                clip = stroke.Clip;
+                var rect = new SDL_Rect { x = (int)clip.Value.MinX, y = (int)clip.Value.MinY, w = (int)clip.Value.Width, h = (int)clip.Value.Height };
+                SDL_SetRenderClipRect(renderer, &rect);
+            }
+            var area = Rect(stroke.Area);
+            switch (stroke.Kind)
+            {
+                case StrokeKind.Clear:
+                    SetColor(stroke.Color);
+                    SDL_RenderClear(renderer);
+                    break;
+                case StrokeKind.Fill:
+                    SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND);
+                    SetColor(stroke.Color);
+                    SDL_RenderFillRect(renderer, &area);
+                    break;
+                case StrokeKind.Stamp or StrokeKind.ExactStamp:
+                    var texture = (SDL_Texture*)stroke.Texture;
+                    SDL_SetTextureScaleMode(texture,
+                        stroke.Kind == StrokeKind.ExactStamp ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+                    Quad(texture, stroke.Area, stroke.Transform, stroke.Color);
+                    break;
+                case StrokeKind.BeginGroup:
+                    SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+                    SetColor(Color.Black.WithAlpha(0));
+                    SDL_RenderFillRect(renderer, &area);
+                    break;
+                case StrokeKind.EndGroup:
+                    var alpha = (float)stroke.Color.A;
+                    SDL_SetTextureColorModFloat(_group, alpha, alpha, alpha);
+                    SDL_SetTextureAlphaModFloat(_group, alpha);
+                    SDL_RenderTexture(renderer, _group, &area, &area);
+                    break;
+            }
+        }
+    }
+
+    SDL_Texture* Group(Vec size)
+    {
+        if (_group is null || _groupSize != size)
+        {
+            if (_group is not null)
+                SDL_DestroyTexture(_group);
+            _group = CreateTexture(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
+            _groupSize = size;
+        }
+        return _group;
     }
 
     static bool IsWhole(double value) => Math.Abs(value - Math.Round(value)) < 1e-4;
 
     static Affine OnWholePixels(Affine transform) => transform with { E = Math.Round(transform.E), F = Math.Round(transform.F) };
 
-    static SDL_FRect Snapped(Box area)
+    static Box Snapped(Box area)
     {
-        var (left, top, right, bottom) = (Math.Round(area.MinX), Math.Round(area.MinY), Math.Round(area.MaxX), Math.Round(area.MaxY));
-        return new() { x = (float)left, y = (float)top, w = (float)Math.Max(0, right - left), h = (float)Math.Max(0, bottom - top) };
+        var (left, top) = (Math.Round(area.MinX), Math.Round(area.MinY));
+        return new(left, top, Math.Max(left, Math.Round(area.MaxX)), Math.Max(top, Math.Round(area.MaxY)));
     }
+
+    static SDL_FRect Rect(Box area) =>
+        new() { x = (float)area.MinX, y = (float)area.MinY, w = (float)area.Width, h = (float)area.Height };
 
     void SetColor(Color color) =>
         SDL_SetRenderDrawColorFloat(renderer, (float)color.R, (float)color.G, (float)color.B, (float)color.A);
@@ -129,7 +239,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
 
     void Blit(SDL_Texture* texture, Box area, Color tint)
     {
-        var rect = Snapped(area);
+        var rect = Rect(Snapped(area));
         SDL_SetTextureColorModFloat(texture, (float)tint.R, (float)tint.G, (float)tint.B);
         SDL_SetTextureAlphaModFloat(texture, (float)tint.A);
         SDL_RenderTexture(renderer, texture, null, &rect);
@@ -161,4 +271,66 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     }
 
     int Tiles(double length) => _software ? (int)Math.Ceiling(length / LongestSoftwareEdge) : 1;
+}
+
+/// <summary>Strokes drawn once into a texture the size of the window, to stand in for them while they stay the same.</summary>
+internal sealed unsafe class Flat(SDL_Renderer* renderer) : IDisposable
+{
+    SDL_Texture* _texture;
+    int _width, _height;
+
+    public List<Stroke> Strokes { get; } = [];
+    public int Count => Strokes.Count;
+    public Box Bounds { get; private set; }
+    public bool Shown { get; set; }
+
+    /// <summary>For how many frames it could have stood for more strokes than it does.</summary>
+    public int Outgrown { get; set; }
+
+    /// <summary>Draws the strokes in the given place, which lie within <paramref name="bounds"/>.</summary>
+    /// <returns>False when there was no room for the texture.</returns>
+    public bool Make(StrokePlan plan, Place place, Box bounds, Brush brush)
+    {
+        Strokes.Clear();
+        (Bounds, Outgrown) = (bounds, 0);
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        if (_texture is null || width != _width || height != _height)
+        {
+            Dispose();
+            _texture = SDL_CreateTexture(renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            if (_texture is null)
+                return false;
+            (_width, _height) = (width, height);
+            SDL_SetTextureScaleMode(_texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        plan.CopyInto(Strokes, place);
+
+        // What begins by covering the window in one colour covers what lies under it; the rest is laid over it.
+        var opaque = Strokes[0] is { Kind: StrokeKind.Clear, Color.A: >= 1 };
+        SDL_SetTextureBlendMode(_texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        SDL_SetRenderTarget(renderer, _texture);
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        brush.Paint(Strokes, null, _texture);
+        SDL_SetRenderTarget(renderer, null);
+        return true;
+    }
+
+    public void Show()
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        var rect = new SDL_FRect { x = (float)Bounds.MinX, y = (float)Bounds.MinY, w = (float)Bounds.Width, h = (float)Bounds.Height };
+        SDL_RenderTexture(renderer, _texture, &rect, &rect);
+    }
+
+    public void Forget() => Strokes.Clear();
+
+    public void Dispose()
+    {
+        if (_texture is not null)
+            SDL_DestroyTexture(_texture);
+        _texture = null;
+        Strokes.Clear();
+    }
 }

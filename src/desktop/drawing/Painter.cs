@@ -58,6 +58,7 @@ internal sealed class Painter(Brush brush) : IDisposable
             else if (drawable is Fill fill)
                 DrawFill(transform.Apply(fill.Area).Intersect(window), color, world.ScreenSize);
         }
+        brush.Finish();
     }
 
     public void ForgetTextures()

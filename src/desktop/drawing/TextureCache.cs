@@ -60,8 +60,9 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
         _age++;
     }
 
-    static void Drop(Texture texture, List<Texture> versions)
+    void Drop(Texture texture, List<Texture> versions)
     {
+        brush.Forget();
         versions.Remove(texture);
         texture.Dispose();
     }
