@@ -22,6 +22,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     readonly Flat _back = new(renderer), _front = new(renderer);
     readonly List<Stroke> _strokes = [];
     readonly StrokePlan _plan = new();
+    readonly List<Stroke> _groupContent = [];
     Box _clip;
     SDL_Texture* _group;
     Vec _groupSize;
@@ -82,6 +83,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
         _back.Shown = !_software && Settle(_back, Place.Back);
         _front.Shown = !_software && Settle(_front, Place.Front);
 
+        GatherFirstGroup(now);
         if (_back.Shown)
             _back.Show();
         Paint(now, _plan.Places, null);
@@ -97,6 +99,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     {
         _back.Forget();
         _front.Forget();
+        _groupContent.Clear();
     }
 
     public void Dispose()
@@ -104,6 +107,7 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
         if (_group is not null)
             SDL_DestroyTexture(_group);
         _group = null;
+        _groupContent.Clear();
         _back.Dispose();
         _front.Dispose();
     }
@@ -138,19 +142,28 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>Draws the strokes, or with <paramref name="places"/> those that lie between the flat copies.</summary>
-    internal void Paint(List<Stroke> strokes, List<Place>? places, SDL_Texture* target)
+    internal void Paint(List<Stroke> strokes, List<Place>? places, SDL_Texture* target) => Paint(strokes, places, target, 0, strokes.Count);
+
+    void Paint(List<Stroke> strokes, List<Place>? places, SDL_Texture* target, int from, int to)
     {
         Box? clip = null;
-        for (var i = 0; i < strokes.Count; i++)
+        var gathering = false;
+        for (var i = from; i < to; i++)
         {
             if (places is not null && places[i] is Place.Back or Place.Front)
                 continue;
             var stroke = strokes[i];
+            if (stroke.Kind == StrokeKind.BeginGroup && (i > from || to == strokes.Count) && GroupAsBefore(strokes, i, out var end))
+            {
+                i = end - 1;
+                continue;
+            }
 
             // Each target keeps a clip of its own.
-            if (stroke.Kind is StrokeKind.BeginGroup or StrokeKind.EndGroup)
+            if (stroke.Kind == StrokeKind.BeginGroup || (stroke.Kind == StrokeKind.EndGroup && gathering))
             {
-                SDL_SetRenderTarget(renderer, stroke.Kind == StrokeKind.BeginGroup ? Group(stroke.Size) : target);
+                gathering = stroke.Kind == StrokeKind.BeginGroup;
+                SDL_SetRenderTarget(renderer, gathering ? Group(stroke.Size) : target);
                 clip = null;
             }
             if (stroke.Kind != StrokeKind.Clear && stroke.Clip != clip)
@@ -190,6 +203,32 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
                     break;
             }
         }
+    }
+
+    // The first group of the frame is gathered before anything is drawn on the screen, so that the screen's drawing is
+    // not broken off in the middle to go and gather it.
+    void GatherFirstGroup(List<Stroke> strokes)
+    {
+        var begin = strokes.FindIndex(static stroke => stroke.Kind == StrokeKind.BeginGroup);
+        if (begin < 0 || GroupAsBefore(strokes, begin, out var end))
+            return;
+        Paint(strokes, null, null, begin, end);
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    // A group that is gathered just as last time is in its texture still, to be faded anew. Otherwise it is kept for next time.
+    bool GroupAsBefore(List<Stroke> strokes, int begin, out int end)
+    {
+        end = strokes.FindIndex(begin, static stroke => stroke.Kind == StrokeKind.EndGroup);
+        var asBefore = _group is not null && end - begin == _groupContent.Count;
+        for (var i = begin; asBefore && i < end; i++)
+            asBefore = strokes[i] == _groupContent[i - begin];
+        if (asBefore)
+            return true;
+        _groupContent.Clear();
+        for (var i = begin; i < end; i++)
+            _groupContent.Add(strokes[i]);
+        return false;
     }
 
     SDL_Texture* Group(Vec size)
