@@ -44,7 +44,8 @@ internal static class Rasteriser
         canvas.Translate(-Layer.Reach, -Layer.Reach);
         try
         {
-            svg.FromSvg(layer.Svg)!.Playback(canvas);
+            using var document = layer.ReadSvg();
+            svg.Load(document)!.Playback(canvas);
         }
         catch (Exception e)
         {

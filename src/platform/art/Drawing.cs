@@ -97,6 +97,8 @@ internal sealed class Drawing
         }
     }
 
+    static string Id(XElement definition) => (string?)definition.Attribute("id") ?? definition.ToString();
+
     static IEnumerable<XElement> Shapes(XElement group) => group.Elements().Where(e => !NotDrawn.Contains(e.Name.LocalName));
 
     static XElement Group(XElement like, object content) =>
@@ -137,7 +139,8 @@ internal sealed class Drawing
     {
         var other = library.Get((string)use.Attribute("href")!);
         var frozen = other.Freeze((string?)use.Attribute("data-clip"), (string?)use.Attribute("data-time"));
-        _definitions.AddRange(other.Drawing._definitions.Except(_definitions).ToList());
+        var known = _definitions.Select(Id).ToHashSet();
+        _definitions.AddRange(other.WithDrawing(drawing => drawing._definitions).Where(definition => !known.Contains(Id(definition))));
 
         // The borrowed shapes must not inherit the borrower's ink.
         var unstyled = new XElement(Svg + "g", new XAttribute("stroke", "none"), new XAttribute("fill", "#000"), frozen);

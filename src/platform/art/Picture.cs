@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml.Linq;
 
 namespace Quillmoor.Platform;
@@ -12,13 +13,26 @@ public sealed class Picture
     readonly Clip? _ambient;
     readonly Part[] _parts;
     readonly Lazy<Layer[]> _layers;
+    readonly Func<XElement> _reread;
+    readonly PictureLibrary _library;
+    readonly Lock _drawingLock = new();
+    Drawing? _drawing;
 
-    internal Picture(string name, XElement svg, IEnumerable<string> clipLines, PictureLibrary library)
+    /// <param name="reread">Reads the SVG anew, for when the picture is lent once its own tree has been let go.</param>
+    internal Picture(string name, XElement svg, Func<XElement> reread, IEnumerable<string> clipLines, PictureLibrary library)
     {
-        Name = name;
-        Drawing = new Drawing(name, svg, library);
-        _parts = [.. Drawing.Parts];
-        _layers = new(() => [.. Drawing.CutIntoLayers().Select(layer => new Layer(this, layer.Part, layer.Svg))]);
+        (Name, _reread, _library) = (name, reread, library);
+        _drawing = new Drawing(name, svg, library);
+        _parts = [.. _drawing.Parts];
+
+        // Once cut into layers, the tree is seldom needed again, and it is large.
+        _layers = new(() =>
+        {
+            var layers = WithDrawing(drawing => drawing.CutIntoLayers());
+            lock (_drawingLock)
+                _drawing = null;
+            return [.. layers.Select(layer => new Layer(this, layer.Part, layer.Svg))];
+        });
 
         Frame = Drawing.Numbers((string?)svg.Attribute("viewBox")) is [var x, var y, > 0 and var width, > 0 and var height]
             ? new Box(x, y, x + width, y + height)
@@ -51,7 +65,12 @@ public sealed class Picture
     /// <summary>The flat pieces to draw, back to front. Safe to ask for on any thread.</summary>
     public Layer[] Layers => _layers.Value;
 
-    internal Drawing Drawing { get; }
+    /// <summary>Works with the parsed drawing, which is read anew, for this once, if it has been let go.</summary>
+    internal T WithDrawing<T>(Func<Drawing, T> use)
+    {
+        lock (_drawingLock)
+            return use(_drawing ?? new Drawing(Name, _reread(), _library));
+    }
 
     public Clip? FindClip(string name) => _clips.GetValueOrDefault(name);
 
@@ -84,7 +103,7 @@ public sealed class Picture
             ? double.Parse(seconds, CultureInfo.InvariantCulture)
             : clip is { Loops: false } ? clip.Length : 0;
         Pose(clip, time, 0, pose);
-        return Drawing.Freeze(pose);
+        return WithDrawing(drawing => drawing.Freeze(pose));
     }
 
     // Tracks add up, so that breathing and blinking go on whatever the clip.
@@ -113,7 +132,11 @@ public sealed class Layer(Picture picture, int part, string svg)
     /// <summary>Half the side of the square about the picture's origin that the document covers.</summary>
     public const int Reach = 4000;
 
+    // Kept as UTF-8, which takes half the room of a string.
+    readonly byte[] _svg = Encoding.UTF8.GetBytes(svg);
+
     public Picture Picture => picture;
     public int Part => part;
-    public string Svg => svg;
+
+    public Stream ReadSvg() => new MemoryStream(_svg, writable: false);
 }

@@ -18,15 +18,17 @@ public sealed class PictureLibrary(string folder)
     public Picture Get(string name) => _pictures.TryGetValue(name, out var known) ? known : _pictures.GetOrAdd(name, Read(name));
 
     /// <summary>A picture made in code, such as a plate of a given size. The same text gives the same picture.</summary>
-    public Picture FromText(string svg) => _pictures.GetOrAdd(svg, text => new Picture("shape", XElement.Parse(text), [], this));
+    public Picture FromText(string svg) =>
+        _pictures.GetOrAdd(svg, text => new Picture("shape", XElement.Parse(text), () => XElement.Parse(text), [], this));
 
     Picture Read(string name)
     {
         var path = Path.Combine(folder, name);
+        XElement Parse() => XElement.Parse(File.ReadAllText(path + ".svg"));
         try
         {
             string[] clips = File.Exists(path + ".clips") ? File.ReadAllLines(path + ".clips") : [];
-            return new Picture(name, XElement.Parse(File.ReadAllText(path + ".svg")), clips, this);
+            return new Picture(name, Parse(), Parse, clips, this);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
