@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Tests;
 
 /// <summary>Pictures and their clips.</summary>
@@ -31,6 +33,34 @@ public sealed class PictureTests : EmptyWorld, IDisposable
             var pose = new PartPose[2];
             sprite.Pose(pose);
             return Math.Round(pose[1].Turn, 6);
+        }
+    }
+
+    [Fact]
+    public void A_picture_lends_the_same_shapes_and_definitions_once_it_has_let_go_of_its_own_tree()
+    {
+        _folder.Write("a.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+              <defs><linearGradient id="glow"><stop offset="0" stop-color="#fff"/></linearGradient></defs>
+              <g id="arm" data-pivot="10 0"><circle r="5" fill="url(#glow)"/></g>
+            </svg>
+            """);
+        _folder.Write("a.clips", "clip lift 1\n arm turn 0:0 1:90 linear");
+        _folder.Write("b.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><use href="a" data-clip="lift"/><use href="a"/></svg>
+            """);
+
+        var borrowed = Borrowed(cutLenderFirst: false);
+        Assert.Equal(borrowed, Borrowed(cutLenderFirst: true));
+        Assert.Single(Regex.Matches(borrowed, "<linearGradient"));
+        Assert.Contains("matrix(0 1 -1 0", borrowed);
+
+        string Borrowed(bool cutLenderFirst)
+        {
+            var library = new PictureLibrary(_folder.Path);
+            if (cutLenderFirst)
+                Assert.Single(library.Get("a").Layers);
+            return string.Concat(library.Get("b").Layers.Select(layer => new StreamReader(layer.ReadSvg()).ReadToEnd()));
         }
     }
 
