@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _renderer;
     readonly Painter _painter;
-    readonly ConcurrentQueue<List<(Layer, double)>> _needs = [];
+    readonly ConcurrentQueue<List<(Layer, double, bool)>> _needs = [];
     Node? _shownScene;
     Task<Raster>? _icon;
 
@@ -91,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (world.Scene != _shownScene)
             RehearseWhatMayFollow(world);
         if (_needs.TryDequeue(out var needs))
-            _painter.Prepare(needs);
+            _painter.Prepare(needs, ahead: true);
         if (_icon is { IsCompleted: true })
             SetIcon();
         return _painter.WasComplete;

@@ -20,4 +20,15 @@ internal static class NativeHeap
         setOption(TrimThreshold, 8 * 1024 * 1024);
         setOption(MostArenas, 2);
     }
+
+    /// <summary>
+    /// Hands the room that freed pixels leave inside the heap back to the system. Small textures come and go with every
+    /// scene, and without this the holes that they leave are kept for good.
+    /// </summary>
+    public static unsafe void GiveBackFreeRoom()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out var address))
+            return;
+        ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -19,16 +19,24 @@ internal sealed class Painter(Brush brush) : IDisposable
     /// <summary>Whether the last frame lacked nothing.</summary>
     public bool WasComplete { get; private set; }
 
-    /// <summary>The textures that a world's objects, hidden or not, are going to need. Touches nothing of the painter's.</summary>
-    public static List<(Layer Layer, double Density)> NeedsOf(World world) =>
+    /// <summary>
+    /// The textures that a world's objects, hidden or not, are going to need, and whether they are shown now. Touches
+    /// nothing of the painter's.
+    /// </summary>
+    public static List<(Layer Layer, double Density, bool Shown)> NeedsOf(World world) =>
     [
         .. from node in world.AllNodes
            orderby node.IsActive && world.Camera.Sees(node.Position) descending
            from layer in node.Find<Sprite>()?.Picture.Layers ?? []
-           select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform)),
+           select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform), node.IsActive),
     ];
 
-    public void Prepare(List<(Layer Layer, double Density)> needs) => needs.ForEach(need => _layers.Prepare(need.Layer, need.Density));
+    /// <summary>
+    /// Has the textures made. Those for a scene that may follow, made <paramref name="ahead"/>, and those of what is
+    /// hidden are packed while they wait.
+    /// </summary>
+    public void Prepare(List<(Layer Layer, double Density, bool Shown)> needs, bool ahead) =>
+        needs.ForEach(need => _layers.Prepare(need.Layer, need.Density, ahead || !need.Shown));
 
     /// <param name="patience">How long to wait for art that is not ready; after that it is left out. None waits for all.</param>
     public void Draw(World world, TimeSpan? patience)
@@ -95,9 +103,10 @@ internal sealed class Painter(Brush brush) : IDisposable
     void EnterScene(World world)
     {
         _scene = world.Scene;
-        Prepare(NeedsOf(world));
+        Prepare(NeedsOf(world), ahead: false);
         _layers.Sweep(sweepsToKeep: 2);
         _letterings.Sweep(sweepsToKeep: 2);
+        Task.Run(NativeHeap.GiveBackFreeRoom);
     }
 
     // A screen's paper needs no shader, so the first frame does not wait for one to be compiled.

@@ -1,16 +1,24 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Premultiplied pixels, and the area that they cover in the art's own pixels.</summary>
-internal sealed class Raster : IDisposable
+/// <summary>
+/// Premultiplied pixels, and the area that they cover in the art's own pixels. Art made ahead of its scene may be
+/// packed while it waits, and is unpacked before it is shown.
+/// </summary>
+internal sealed unsafe class Raster : IDisposable
 {
     const int LongestSide = 8192;
 
+    // A packed raster begins with its width, its height and the length of its runs.
+    const int Header = 3;
+
     public static readonly SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    readonly SKBitmap _bitmap;
+    readonly SKBitmap? _bitmap;
+    uint* _packed;
 
     /// <summary>Paints <paramref name="area"/> with <paramref name="density"/> pixels to each pixel of art.</summary>
     public Raster(SKRect area, double density, Action<SKCanvas> paint)
@@ -22,7 +30,7 @@ internal sealed class Raster : IDisposable
         var (right, bottom) = (Math.Ceiling(area.Right * density) + 1, Math.Ceiling(area.Bottom * density) + 1);
         Area = new Box(left / density, top / density, right / density, bottom / density);
 
-        _bitmap = new SKBitmap((int)(right - left), (int)(bottom - top), SKColorType.Bgra8888, SKAlphaType.Premul);
+        _bitmap = NewBitmap((int)(right - left), (int)(bottom - top));
         using var canvas = new SKCanvas(_bitmap);
         canvas.Clear();
         canvas.Translate((float)-left, (float)-top);
@@ -30,17 +38,133 @@ internal sealed class Raster : IDisposable
         paint(canvas);
     }
 
+    Raster(Box area, SKBitmap? bitmap, uint* packed)
+    {
+        (Area, _bitmap) = (area, bitmap);
+        _packed = packed;
+    }
+
     public Box Area { get; }
-    public int Width => _bitmap.Width;
-    public int Height => _bitmap.Height;
-    public int Pitch => _bitmap.RowBytes;
-    public nint Pixels => _bitmap.GetPixels();
+    public int Width => Bitmap.Width;
+    public int Height => Bitmap.Height;
+    public int Pitch => Bitmap.RowBytes;
+    public nint Pixels => Bitmap.GetPixels();
+    public bool IsPacked => _packed is not null;
+
+    SKBitmap Bitmap => _bitmap ?? throw new InvalidOperationException("The raster is packed.");
 
     public void Unpremultiply()
     {
-        using var pixels = _bitmap.PeekPixels();
-        pixels.ReadPixels(_bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), Pixels, Pitch);
+        using var pixels = Bitmap.PeekPixels();
+        pixels.ReadPixels(Bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), Pixels, Pitch);
     }
 
-    public void Dispose() => _bitmap.Dispose();
+    /// <summary>
+    /// The same pixels as runs of equal ones, which art of flat colours and clear room makes short. This raster is
+    /// disposed.
+    /// </summary>
+    public Raster Packed()
+    {
+        var pixels = new ReadOnlySpan<uint>((void*)Pixels, Height * Pitch / 4);
+        var length = PixelRuns.PackedLength(pixels);
+        var packed = (uint*)NativeMemory.Alloc((nuint)(length + Header) * 4);
+        (packed[0], packed[1], packed[2]) = ((uint)Width, (uint)Height, (uint)length);
+        PixelRuns.Pack(pixels, new Span<uint>(packed + Header, length));
+        Dispose();
+        return new Raster(Area, null, packed);
+    }
+
+    /// <summary>The pixels of a packed raster laid out again. This raster is disposed.</summary>
+    public Raster Unpacked()
+    {
+        var bitmap = NewBitmap((int)_packed[0], (int)_packed[1]);
+        PixelRuns.Unpack(new ReadOnlySpan<uint>(_packed + Header, (int)_packed[2]),
+            new Span<uint>((void*)bitmap.GetPixels(), bitmap.Height * bitmap.RowBytes / 4));
+        Dispose();
+        return new Raster(Area, bitmap, null);
+    }
+
+    public void Dispose()
+    {
+        _bitmap?.Dispose();
+        if (_packed is not null)
+            NativeMemory.Free(_packed);
+        _packed = null;
+    }
+
+    static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+}
+
+/// <summary>
+/// Pixels as runs: a word with its top bit set is followed by one pixel that stands that many times, and a word without
+/// by that many pixels as they are.
+/// </summary>
+internal static class PixelRuns
+{
+    const uint Repeated = 1u << 31;
+    const int ShortestRun = 3;
+    const int LongestStretch = int.MaxValue;
+
+    public static int PackedLength(ReadOnlySpan<uint> pixels)
+    {
+        var length = 0;
+        for (var i = 0; i < pixels.Length;)
+        {
+            var (count, repeated) = Stretch(pixels, i);
+            length += 1 + (repeated ? 1 : count);
+            i += count;
+        }
+        return length;
+    }
+
+    public static void Pack(ReadOnlySpan<uint> pixels, Span<uint> packed)
+    {
+        var at = 0;
+        for (var i = 0; i < pixels.Length;)
+        {
+            var (count, repeated) = Stretch(pixels, i);
+            packed[at++] = (uint)count | (repeated ? Repeated : 0);
+            if (repeated)
+                packed[at++] = pixels[i];
+            else
+            {
+                pixels.Slice(i, count).CopyTo(packed[at..]);
+                at += count;
+            }
+            i += count;
+        }
+    }
+
+    public static void Unpack(ReadOnlySpan<uint> packed, Span<uint> pixels)
+    {
+        for (int i = 0, at = 0; i < pixels.Length;)
+        {
+            var word = packed[at++];
+            var count = (int)(word & ~Repeated);
+            if ((word & Repeated) != 0)
+                pixels.Slice(i, count).Fill(packed[at++]);
+            else
+            {
+                packed.Slice(at, count).CopyTo(pixels[i..]);
+                at += count;
+            }
+            i += count;
+        }
+    }
+
+    // The stretch that starts at a pixel: a run of equal pixels, or the pixels up to where such a run begins.
+    static (int Count, bool Repeated) Stretch(ReadOnlySpan<uint> pixels, int start)
+    {
+        var end = start + 1;
+        while (end < pixels.Length && pixels[end] == pixels[start] && end - start < LongestStretch)
+            end++;
+        if (end - start >= ShortestRun)
+            return (end - start, true);
+
+        end = start;
+        while (end < pixels.Length && end - start < LongestStretch
+            && !(end + ShortestRun <= pixels.Length && pixels[end] == pixels[end + 1] && pixels[end] == pixels[end + 2]))
+            end++;
+        return (Math.Max(1, end - start), false);
+    }
 }

@@ -13,42 +13,81 @@ internal sealed unsafe class Texture : IDisposable
             .ConcurrentScheduler);
 
     readonly Func<Raster> _rasterise;
+    readonly bool _packWhileWaiting;
     readonly Lock _making = new();
     volatile Raster? _raster;
     volatile ExceptionDispatchInfo? _failure;
     volatile bool _disposed;
-    Task? _hurried;
+    volatile Task? _hurried;
 
-    public Texture(double density, Func<Raster> rasterise)
+    /// <param name="packWhileWaiting">For art made ahead of its scene, which keeps packed until it is asked for.</param>
+    public Texture(double density, Func<Raster> rasterise, bool packWhileWaiting)
     {
-        (Density, _rasterise) = (density, rasterise);
+        (Density, _rasterise, _packWhileWaiting) = (density, rasterise, packWhileWaiting);
         Ahead.StartNew(Make);
     }
 
     public double Density { get; }
-    public bool IsReady => _raster is not null || _failure is not null;
+    public bool IsReady => _raster is { IsPacked: false } || _failure is not null;
+    public bool IsPacked => _raster is { IsPacked: true };
     public int LastUsed { get; set; }
     public SDL_Texture* Handle { get; private set; }
 
     /// <summary>What the texture covers, in the art's own pixels.</summary>
     public Box Area => _raster!.Area;
 
+    /// <summary>The sweep of the cache in which the texture was last drawn, and last asked for its scene.</summary>
+    public int LastDrawn { get; set; }
+    public int LastNeeded { get; set; }
+
+    public bool IsUploaded => Handle is not null;
+
     /// <summary>Jumps the queue. The task ends when the texture is ready.</summary>
-    public Task Hurry() => _hurried ??= Task.Run(Make);
+    public Task Hurry()
+    {
+        if (_hurried is null || (_hurried.IsCompleted && !IsReady))
+            _hurried = Task.Run(Make);
+        return _hurried;
+    }
+
+    /// <summary>Packs the pixels, made but not drawn, until they are asked for again.</summary>
+    public void PackWhileWaiting() => Ahead.StartNew(() =>
+    {
+        lock (_making)
+        {
+            if (_raster is { IsPacked: false } raster && Handle is null && !_disposed)
+            {
+                _raster = raster.Packed();
+                if (_disposed)
+                    _raster?.Dispose();
+            }
+        }
+    });
 
     public void Upload(Brush brush)
     {
         if (Handle is not null)
             return;
         _failure?.Throw();
-        Handle = brush.Upload(_raster!);
-        _raster!.Dispose();
+        lock (_making)
+        {
+            if (_raster!.IsPacked)
+                _raster = _raster.Unpacked();
+            Handle = brush.Upload(_raster);
+            _raster.Dispose();
+        }
     }
 
     public void Dispose()
     {
         _disposed = true;
-        _raster?.Dispose();
+
+        // Whoever is making or packing the pixels lets go of them when done.
+        if (_making.TryEnter())
+        {
+            _raster?.Dispose();
+            _making.Exit();
+        }
         if (Handle is not null)
             SDL_DestroyTexture(Handle);
     }
@@ -59,8 +98,15 @@ internal sealed unsafe class Texture : IDisposable
         {
             try
             {
-                if (!IsReady && !_disposed)
-                    _raster = _rasterise();
+                if (_disposed)
+                    return;
+                if (_raster is { IsPacked: true } packed)
+                    _raster = packed.Unpacked();
+                else if (!IsReady)
+                {
+                    var raster = _rasterise();
+                    _raster = _packWhileWaiting && _hurried is null ? raster.Packed() : raster;
+                }
                 if (_disposed)
                     _raster?.Dispose();
             }

@@ -10,8 +10,11 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
     readonly Dictionary<TArt, List<Texture>> _textures = [];
     int _age;
 
-    /// <summary>Sees to it that the texture is there, or on its way.</summary>
-    public Texture Prepare(TArt art, double density)
+    /// <summary>
+    /// Sees to it that the texture is there, or on its way. Art made <paramref name="ahead"/> of its scene is packed while
+    /// it waits; art for the scene at hand is unpacked at once.
+    /// </summary>
+    public Texture Prepare(TArt art, double density, bool ahead = false)
     {
         if (!_textures.TryGetValue(art, out var versions))
             _textures[art] = versions = [];
@@ -20,9 +23,15 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
             if (version.Density != density)
                 continue;
             version.LastUsed = _age;
+            if (!ahead)
+            {
+                version.LastNeeded = _age;
+                if (version.IsPacked)
+                    version.Hurry();
+            }
             return version;
         }
-        return Order(art, density, versions);
+        return Order(art, density, versions, ahead);
     }
 
     /// <summary>
@@ -44,21 +53,34 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
                 return null;
         }
         texture.Upload(brush);
+        texture.LastDrawn = texture.LastNeeded = _age;
         return texture;
     }
 
-    /// <summary>Lets go of all that has not been asked for since the last <paramref name="sweepsToKeep"/> sweeps.</summary>
+    /// <summary>
+    /// Lets go of all that has not been asked for since the last <paramref name="sweepsToKeep"/> sweeps. What was
+    /// neither drawn since the last sweep nor asked for the scene at hand is only wanted ahead, if at all: a texture of
+    /// it is let go, and pixels of it are packed.
+    /// </summary>
     public void Sweep(int sweepsToKeep)
     {
         foreach (var (art, versions) in _textures)
         {
-            foreach (var old in versions.FindAll(version => _age - version.LastUsed >= sweepsToKeep))
+            foreach (var old in versions.FindAll(version =>
+                _age - version.LastUsed >= sweepsToKeep || (version.IsUploaded && IsOnlyAhead(version))))
                 Drop(old, versions);
+            foreach (var waiting in versions)
+            {
+                if (waiting is { IsReady: true, IsUploaded: false } && IsOnlyAhead(waiting))
+                    waiting.PackWhileWaiting();
+            }
             if (versions.Count == 0)
                 _textures.Remove(art);
         }
         _age++;
     }
+
+    bool IsOnlyAhead(Texture texture) => texture.LastDrawn < _age && texture.LastNeeded < _age;
 
     void Drop(Texture texture, List<Texture> versions)
     {
@@ -67,11 +89,11 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
         texture.Dispose();
     }
 
-    Texture Order(TArt art, double density, List<Texture> versions)
+    Texture Order(TArt art, double density, List<Texture> versions, bool ahead)
     {
         if (versions.Count >= MostDensities)
             Drop(versions[0], versions);
-        versions.Add(new Texture(density, () => rasterise(art, density)) { LastUsed = _age });
+        versions.Add(new Texture(density, () => rasterise(art, density), packWhileWaiting: ahead) { LastUsed = _age, LastNeeded = ahead ? -1 : _age, LastDrawn = -1 });
         return versions[^1];
     }
 }
