@@ -77,4 +77,14 @@ public sealed unsafe class TextureCacheTests : IDisposable
         Assert.Same(girl, _cache.Prepare("girl", 1));
         Assert.NotSame(room, _cache.Prepare("room", 1));
     }
+
+    [Fact]
+    public void Quick_art_is_made_where_it_is_asked_for_even_when_the_frame_has_no_time_left()
+    {
+        var quick = new TextureCache<string>(_brush, (_, density) =>
+            new Raster(SKRect.Create(0, 0, 8, 8), density, canvas => canvas.Clear(SKColors.White)), quick: true);
+        var texture = quick.Get("2", 1, deadline: System.Diagnostics.Stopwatch.GetTimestamp());
+        Assert.True(texture is { IsUploaded: true });
+        quick.Sweep(sweepsToKeep: 0);
+    }
 }

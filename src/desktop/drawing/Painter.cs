@@ -9,7 +9,7 @@ internal sealed class Painter(Brush brush) : IDisposable
     const double ClipReach = 6;
 
     readonly TextureCache<Layer> _layers = new(brush, Rasteriser.Draw);
-    readonly TextureCache<Lettering> _letterings = new(brush, Typesetter.Draw);
+    readonly TextureCache<Lettering> _letterings = new(brush, Typesetter.Draw, quick: true);
     readonly List<((int, double) Layering, int Index, Drawable Drawable)> _queue = [];
     readonly List<(Texture Texture, int Part)> _pieces = [];
     PartPose[] _pose = [];
@@ -106,7 +106,9 @@ internal sealed class Painter(Brush brush) : IDisposable
         Prepare(NeedsOf(world), ahead: false);
         _layers.Sweep(sweepsToKeep: 2);
         _letterings.Sweep(sweepsToKeep: 2);
-        Task.Run(NativeHeap.GiveBackFreeRoom);
+
+        // Once the scene has begun, the heap is gone through for the room that the last one left free.
+        Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => NativeHeap.GiveBackFreeRoom(), TaskScheduler.Default);
     }
 
     // A screen's paper needs no shader, so the first frame does not wait for one to be compiled.

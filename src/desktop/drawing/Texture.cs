@@ -50,6 +50,16 @@ internal sealed unsafe class Texture : IDisposable
         return _hurried;
     }
 
+    /// <summary>Makes the pixels here and now, unless a worker is at it already.</summary>
+    public void MakeHere()
+    {
+        if (_making.TryEnter())
+        {
+            _making.Exit();
+            Make();
+        }
+    }
+
     /// <summary>Packs the pixels, made but not drawn, until they are asked for again.</summary>
     public void PackWhileWaiting() => Ahead.StartNew(() =>
     {

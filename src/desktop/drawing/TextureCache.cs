@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Textures by what they show and by density. They are rasterised on worker threads and uploaded on first use.</summary>
-internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster> rasterise) where TArt : notnull
+/// <summary>
+/// Textures by what they show and by density. They are rasterised on worker threads and uploaded on first use; art that
+/// is <paramref name="quick"/> to make is made where it is first asked for, rather than wait for a worker.
+/// </summary>
+internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster> rasterise, bool quick = false) where TArt : notnull
 {
     const int MostDensities = 4;
 
@@ -12,7 +15,7 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
 
     /// <summary>
     /// Sees to it that the texture is there, or on its way. Art made <paramref name="ahead"/> of its scene is packed while
-    /// it waits; art for the scene at hand is unpacked at once.
+    /// it waits.
     /// </summary>
     public Texture Prepare(TArt art, double density, bool ahead = false)
     {
@@ -24,11 +27,7 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
                 continue;
             version.LastUsed = _age;
             if (!ahead)
-            {
                 version.LastNeeded = _age;
-                if (version.IsPacked)
-                    version.Hurry();
-            }
             return version;
         }
         return Order(art, density, versions, ahead);
@@ -41,6 +40,8 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
     public Texture? Get(TArt art, double density, long? deadline)
     {
         var texture = Prepare(art, density);
+        if (!texture.IsReady && quick)
+            texture.MakeHere();
         if (!texture.IsReady)
         {
             var job = texture.Hurry();
