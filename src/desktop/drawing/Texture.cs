@@ -50,15 +50,8 @@ internal sealed unsafe class Texture : IDisposable
         return _hurried;
     }
 
-    /// <summary>Makes the pixels here and now, unless a worker is at it already.</summary>
-    public void MakeHere()
-    {
-        if (_making.TryEnter())
-        {
-            _making.Exit();
-            Make();
-        }
-    }
+    /// <summary>Makes the pixels here and now, or waits for the worker that is at it already.</summary>
+    public void MakeHere() => Make();
 
     /// <summary>Packs the pixels, made but not drawn, until they are asked for again.</summary>
     public void PackWhileWaiting() => Ahead.StartNew(() =>
