@@ -239,6 +239,9 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
                 SDL_DestroyTexture(_group);
             _group = CreateTexture(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
             _groupSize = size;
+
+            // What is gathered in it is premultiplied, whatever the renderer.
+            SDL_SetTextureBlendMode(_group, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
         return _group;
     }
