@@ -48,6 +48,20 @@ public sealed unsafe class GameWindow : IDisposable
         _painter = new Painter(new Brush(_renderer));
     }
 
+    /// <summary>
+    /// Opens a window on the first scene's paper, once the logo and the SVG reader that draws it have been set going:
+    /// reading them would otherwise be the longest part of the first scene's first frame.
+    /// </summary>
+    public static GameWindow OpenOnPaper(Content content, bool vsync = true)
+    {
+        Rasteriser.WarmUp();
+        _ = Task.Run(() => content.Pictures.Get(Boot.FirstPicture).Layers);
+        DrawingCode.CompileAhead();
+        var window = new GameWindow(vsync);
+        window.ShowPaper(Boot.FirstPaper);
+        return window;
+    }
+
     /// <summary>The size in pixels, which on a dense display is more than the size in points.</summary>
     public Vec Size
     {
@@ -95,6 +109,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (_icon is { IsCompleted: true })
             SetIcon();
         return _painter.WasComplete;
+    }
+
+    /// <summary>Fills the window with one colour, which is all that a first frame could show before any art is made.</summary>
+    public void ShowPaper(Color paper)
+    {
+        SDL_SetRenderDrawColorFloat(_renderer, (float)paper.R, (float)paper.G, (float)paper.B, 1);
+        SDL_RenderClear(_renderer);
+        SDL_RenderPresent(_renderer);
     }
 
     /// <summary>Shows a frame with nothing in it, for comparison.</summary>

@@ -8,6 +8,8 @@ var home = Environment.GetEnvironmentVariable("QUILLMOOR_HOME") is { Length: > 0
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quillmoor");
 
+Action<string>? verbose = args.Contains("--verbose") ? Console.WriteLine : null;
+
 try
 {
     Play();
@@ -30,20 +32,16 @@ catch (Exception e)
 
 void Play()
 {
-    // The game is put together while the window opens, and the sound device waits for the first frame.
+    // The game is put together while the window opens, and the sound device waits for the first drawn frame.
     using var mixer = new Mixer(Content.Shipped);
     string? saveTrouble = null;
     var booting = Task.Run(() => NewGame(mixer, reason => saveTrouble = reason));
-    Rasteriser.WarmUp();
-
-    // Reading the logo and cutting it into layers would be the longest part of the first frame.
-    _ = Task.Run(() => Content.Shipped.Pictures.Get(Boot.FirstPicture).Layers);
-    using var window = new GameWindow();
+    using var window = GameWindow.OpenOnPaper(Content.Shipped);
+    verbose?.Invoke("First frame");
 
     var world = booting.GetAwaiter().GetResult();
     world.ScreenSize = window.Size;
     window.Show(world);
-    world.Log("First frame");
     mixer.Open();
 
     window.Run(world, afterEachFrame: () =>
@@ -68,7 +66,7 @@ World NewGame(IAudioOutput audio, Action<string> cannotSave)
         StartTime = DateTimeOffset.UtcNow,
         Audio = audio,
         Analytics = new LineAnalytics(line => analytics.Append(line)),
-        Log = args.Contains("--verbose") ? Console.WriteLine : null,
+        Log = verbose,
         OpenWebPage = GameWindow.OpenWebPage,
     };
     var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), Console.Error.WriteLine);

@@ -6,6 +6,9 @@ public static class Boot
     /// <summary>What the first scene shows, which a window can start reading while it opens.</summary>
     public const string FirstPicture = "screens/zentrave";
 
+    /// <summary>The first scene's paper, which a window can show as soon as it is open.</summary>
+    public static readonly Color FirstPaper = Palette.Cream;
+
     /// <summary>A world whose first step brings up the logo.</summary>
     public static World NewGame(Host host, Settings settings, Vec screenSize)
     {

@@ -29,7 +29,8 @@ sealed class Bench(string routesFolder)
             .Select(_ => (Game: Start("Quillmoor", "--verbose"), Empty: Start("playtest", "empty-window"))).ToList();
         var empty = starts[^1].Empty.Lines.Select(double.Parse).ToArray();
 
-        using var window = new GameWindow(vsync: false);
+        // Opened as the game opens its window, so the lap's first frame is not a colder one than a player's.
+        using var window = GameWindow.OpenOnPaper(Content.Shipped, vsync: false);
         var session = new Session();
         session.World.ScreenSize = window.Size;
         Console.WriteLine($"Window: {window.Size.X} x {window.Size.Y}");
