@@ -9,14 +9,16 @@ internal static class NativeHeap
 
     /// <summary>
     /// Left alone, the GNU C library learns that large blocks come and go, and then keeps them in one heap for each thread. Pictures
-    /// made on many threads would make the process grow with every day.
+    /// made on many threads would make the process grow with every day. Blocks from 32 KB up get pages of their own, which go
+    /// back to the system as soon as they are freed: kept in the shared heap, the holes that they left between smaller blocks
+    /// made each lap of the game peak some megabytes above the last.
     /// </summary>
     public static unsafe void KeepTight()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThreshold, 128 * 1024);
+        setOption(MapThreshold, 32 * 1024);
         setOption(TrimThreshold, 8 * 1024 * 1024);
         setOption(MostArenas, 2);
     }
