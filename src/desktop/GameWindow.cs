@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _renderer;
     readonly Painter _painter;
-    readonly ConcurrentQueue<List<(Layer, double, bool)>> _needs = [];
+    readonly ConcurrentQueue<Needs> _needs = [];
     Node? _shownScene;
     Task<Raster>? _icon;
 

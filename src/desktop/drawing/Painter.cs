@@ -2,6 +2,10 @@ using System.Diagnostics;
 
 namespace Quillmoor.Desktop;
 
+/// <summary>What a world is going to draw: its pictures' layers, and its labels' letterings.</summary>
+internal sealed record Needs(
+    List<(Layer Layer, double Density, bool Shown)> Layers, List<(Lettering Lettering, double Density)> Letterings);
+
 /// <summary>Draws a world from cached textures: the scene by sorting order and depth, then the canvas in tree order.</summary>
 internal sealed class Painter(Brush brush) : IDisposable
 {
@@ -20,23 +24,34 @@ internal sealed class Painter(Brush brush) : IDisposable
     public bool WasComplete { get; private set; }
 
     /// <summary>
-    /// The textures that a world's objects, hidden or not, are going to need, and whether they are shown now. Touches
-    /// nothing of the painter's.
+    /// The textures that a world's objects, hidden or not, are going to need, and whether they are shown now; and the
+    /// letterings of the labels that show. Touches nothing of the painter's.
     /// </summary>
-    public static List<(Layer Layer, double Density, bool Shown)> NeedsOf(World world) =>
-    [
-        .. from node in world.AllNodes
-           orderby node.IsActive && world.Camera.Sees(node.Position) descending
-           from layer in node.Find<Sprite>()?.Picture.Layers ?? []
-           select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform), node.IsActive),
-    ];
+    public static Needs NeedsOf(World world) => new(
+        [
+            .. from node in world.AllNodes
+               orderby node.IsActive && world.Camera.Sees(node.Position) descending
+               from layer in node.Find<Sprite>()?.Picture.Layers ?? []
+               select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform), node.IsActive),
+        ],
+        [
+            .. from node in world.AllNodes
+               where node.IsActive
+               let label = node.Find<Label>()
+               where label is { Text.Length: > 0 }
+               select (new Lettering(label.Text, label.Size, label.Room, label.Align),
+                   Density(world.Camera, world.Camera.WorldToScreen * node.Transform)),
+        ]);
 
     /// <summary>
     /// Has the textures made. Those for a scene that may follow, made <paramref name="ahead"/>, and those of what is
     /// hidden are packed while they wait.
     /// </summary>
-    public void Prepare(List<(Layer Layer, double Density, bool Shown)> needs, bool ahead) =>
-        needs.ForEach(need => _layers.Prepare(need.Layer, need.Density, ahead || !need.Shown));
+    public void Prepare(Needs needs, bool ahead)
+    {
+        needs.Layers.ForEach(need => _layers.Prepare(need.Layer, need.Density, ahead || !need.Shown));
+        needs.Letterings.ForEach(need => _letterings.Prepare(need.Lettering, need.Density, ahead));
+    }
 
     /// <param name="patience">How long to wait for art that is not ready; after that it is left out. None waits for all.</param>
     public void Draw(World world, TimeSpan? patience)
