@@ -32,15 +32,14 @@ internal sealed class Painter(Brush brush) : IDisposable
             .. from node in world.AllNodes
                orderby node.IsActive && world.Camera.Sees(node.Position) descending
                from layer in node.Find<Sprite>()?.Picture.Layers ?? []
-               select (layer, Density(world.Camera, world.Camera.WorldToScreen * node.Transform), node.IsActive),
+               select (layer, DensityOf(world, node), node.IsActive),
         ],
         [
             .. from node in world.AllNodes
                where node.IsActive
                let label = node.Find<Label>()
                where label is { Text.Length: > 0 }
-               select (new Lettering(label.Text, label.Size, label.Room, label.Align),
-                   Density(world.Camera, world.Camera.WorldToScreen * node.Transform)),
+               select (Lettering.Of(label), DensityOf(world, node)),
         ]);
 
     /// <summary>
@@ -95,6 +94,8 @@ internal sealed class Painter(Brush brush) : IDisposable
 
     static bool Shows(Box area, Affine transform, Box window) => !transform.Apply(area).Intersect(window).IsEmpty;
 
+    static double DensityOf(World world, Node node) => Density(world.Camera, world.Camera.WorldToScreen * node.Transform);
+
     // Art is rasterised at the window's density times a power of two, so a thing that grows needs few textures.
     static double Density(Camera camera, Affine transform)
     {
@@ -137,8 +138,7 @@ internal sealed class Painter(Brush brush) : IDisposable
 
     void DrawLabel(Label label, Affine transform, Color color, Camera camera)
     {
-        var lettering = new Lettering(label.Text, label.Size, label.Room, label.Align);
-        if (_letterings.Get(lettering, Density(camera, transform), _deadline) is { } texture)
+        if (_letterings.Get(Lettering.Of(label), Density(camera, transform), _deadline) is { } texture)
             brush.Stamp(texture, transform * Picture.PixelsToUnits, color, snap: true);
         else
             WasComplete = false;

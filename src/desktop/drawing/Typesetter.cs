@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Quillmoor.Desktop;
 
 /// <summary>All that decides how a label's text is set.</summary>
-internal readonly record struct Lettering(string Text, double Size, Vec Room, TextAlign Align);
+internal readonly record struct Lettering(string Text, double Size, Vec Room, TextAlign Align)
+{
+    public static Lettering Of(Label label) => new(label.Text, label.Size, label.Room, label.Align);
+}
 
 /// <summary>Wraps a text to its room and turns it into white pixels, on any thread.</summary>
 internal static class Typesetter
