@@ -37,6 +37,7 @@ sealed class Bench(string routesFolder)
 
         var firstLap = Lap(window, session);
         var (frames, incomplete) = (_frames.OrderByDescending(frame => frame.Milliseconds).ToList(), _incompleteFrames);
+        var ownPeak = StartPeakAfresh();
         var secondLap = Lap(window, session);
         var idle = Days.All.Keys.Where(day => day != "38b").Select(SceneNames.Day).Append(SceneNames.Menu)
             .Select(scene => Idle(window, session, scene)).ToList();
@@ -46,7 +47,8 @@ sealed class Bench(string routesFolder)
             Median(starts.Select(start => start.Empty.Milliseconds)), "ms");
         Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, empty[0], "ms");
         Compare("peak memory after all days and the gallery", firstLap, empty[1], "MB");
-        Compare("peak memory after a second lap", secondLap, empty[1], "MB");
+        Compare(ownPeak ? "peak memory of a second lap, on its own" : "peak memory after a second lap", secondLap, empty[1], "MB");
+        Console.WriteLine($"the second lap's peak less the first's: {secondLap - firstLap:+0.#;-0.#;0} MB");
         var longest = frames.Take(5).Select(frame => $"{frame.Milliseconds:0} ms ({frame.Scene})");
         Console.WriteLine($"longest frames of the first lap: {string.Join(", ", longest)}");
         Console.WriteLine($"of {frames.Count} frames, {frames.Count(frame => frame.Milliseconds > 50)} took over 50 ms "
@@ -63,6 +65,21 @@ sealed class Bench(string routesFolder)
     static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+    // The peak of the whole process can only tell whether a second lap went above the first. Where the system lets the
+    // peak be set back to what is in use now, the second lap's own peak is measured, which may come out lower as well.
+    static bool StartPeakAfresh()
+    {
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     static double FrameTime(Action frame) => Median(Enumerable.Range(0, TimedFrames).Select(_ => Milliseconds(frame)));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -8,6 +9,10 @@ internal static class Rasteriser
 {
     // How far a shape may lie outside its picture's frame. Without a limit, a half-clear group can claim the whole document.
     const float Overhang = 600;
+
+    // A layer's shapes as recorded the first time it was drawn, for every time after. Reading the SVG anew is most of
+    // the work of drawing a layer, and most of what the game allocates; a recording takes about the room of the SVG.
+    static readonly ConditionalWeakTable<Layer, SKData> Recordings = [];
 
     /// <summary>The first parse of a process is slow; this gets it over with while the window opens.</summary>
     public static void WarmUp() => Task.Run(() =>
@@ -35,8 +40,19 @@ internal static class Rasteriser
         });
     }
 
-    // Recording with a spatial index trims the picture's bounds to what is really drawn.
     static SKPicture Record(Layer layer)
+    {
+        if (Recordings.TryGetValue(layer, out var kept))
+            return SKPicture.Deserialize(kept);
+        var shapes = Read(layer);
+        var recording = shapes.Serialize();
+        if (!Recordings.TryAdd(layer, recording))
+            recording.Dispose();
+        return shapes;
+    }
+
+    // Recording with a spatial index trims the picture's bounds to what is really drawn.
+    static SKPicture Read(Layer layer)
     {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
