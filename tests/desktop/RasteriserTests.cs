@@ -3,7 +3,10 @@ using Quillmoor.Platform;
 
 namespace Quillmoor.Tests;
 
-/// <summary>A layer is read from its SVG the first time it is drawn, and drawn from what was recorded then after that.</summary>
+/// <summary>
+/// A layer is read from its SVG the first time it is drawn, and drawn from what was recorded then after that. Art made
+/// ahead is painted band by band and packed as it goes.
+/// </summary>
 public class RasteriserTests
 {
     [Theory]
@@ -24,6 +27,27 @@ public class RasteriserTests
             Assert.Equal(first.Area, again.Area);
             Assert.Equal(Pixels(first), Pixels(again));
         }
+    }
+
+    [Theory]
+    [InlineData("rooms/attic")]
+    [InlineData("scenery/clinic/heatHaze")] // gradients, which dither by the row
+    public void A_large_layer_painted_band_by_band_comes_out_as_it_does_painted_whole(string name)
+    {
+        var layer = Content.Shipped.Pictures.Get(name).Layers[0];
+        using var whole = Rasteriser.Draw(layer, density: 0.5);
+        var packed = Rasteriser.Draw(layer, density: 0.5, packed: true);
+        Assert.True(packed.IsPacked);
+        Assert.True(whole.Height * whole.Pitch > 4 << 20, "the layer should take more than one band");
+
+        using var unpacked = packed.Unpacked();
+        Assert.Equal(whole.Area, unpacked.Area);
+
+        // Moved by the rows above it, a band's edges fall a hair differently: a few levels in a few pixels at most.
+        var (painted, banded) = (Pixels(whole), Pixels(unpacked));
+        var differing = painted.Zip(banded).Where(pair => pair.First != pair.Second).ToList();
+        Assert.All(differing, pair => Assert.InRange(pair.First - pair.Second, -4, 4));
+        Assert.InRange(differing.Count, 0, painted.Length / 1000);
     }
 
     static unsafe byte[] Pixels(Raster raster) =>

@@ -17,7 +17,8 @@ public sealed unsafe class TextureCacheTests : IDisposable
     {
         _renderer = SDL_CreateSoftwareRenderer(_surface);
         _brush = new Brush(_renderer);
-        _cache = new(_brush, (_, density) => new Raster(SKRect.Create(0, 0, 40, 30), density, canvas => canvas.Clear(SKColors.Coral)));
+        _cache = new(_brush, (_, density, packed) =>
+            new Raster(SKRect.Create(0, 0, 40, 30), density, canvas => canvas.Clear(SKColors.Coral), packed));
     }
 
     public void Dispose()
@@ -81,8 +82,8 @@ public sealed unsafe class TextureCacheTests : IDisposable
     [Fact]
     public void Quick_art_is_made_where_it_is_asked_for_even_when_the_frame_has_no_time_left()
     {
-        var quick = new TextureCache<string>(_brush, (_, density) =>
-            new Raster(SKRect.Create(0, 0, 8, 8), density, canvas => canvas.Clear(SKColors.White)), quick: true);
+        var quick = new TextureCache<string>(_brush, (_, density, packed) =>
+            new Raster(SKRect.Create(0, 0, 8, 8), density, canvas => canvas.Clear(SKColors.White), packed), quick: true);
         var texture = quick.Get("2", 1, deadline: System.Diagnostics.Stopwatch.GetTimestamp());
         Assert.True(texture is { IsUploaded: true });
         quick.Sweep(sweepsToKeep: 0);

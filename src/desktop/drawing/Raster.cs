@@ -12,6 +12,11 @@ internal sealed unsafe class Raster : IDisposable
 {
     const int LongestSide = 8192;
 
+    // Art painted to be packed is painted a band of rows at a time, so that a large picture made ahead never stands
+    // in memory whole. Bands begin on a multiple of 16 rows: half as many pixels then come out a level or so apart
+    // from a painting of the whole.
+    const int BandBytes = 2 << 20, BandRowsStep = 16;
+
     // A packed raster begins with its width, its height and the length of its runs.
     const int Header = 3;
 
@@ -20,8 +25,11 @@ internal sealed unsafe class Raster : IDisposable
     readonly SKBitmap? _bitmap;
     uint* _packed;
 
-    /// <summary>Paints <paramref name="area"/> with <paramref name="density"/> pixels to each pixel of art.</summary>
-    public Raster(SKRect area, double density, Action<SKCanvas> paint)
+    /// <summary>
+    /// Paints <paramref name="area"/> with <paramref name="density"/> pixels to each pixel of art; when
+    /// <paramref name="packed"/>, the pixels are packed as they are painted.
+    /// </summary>
+    public Raster(SKRect area, double density, Action<SKCanvas> paint, bool packed = false)
     {
         density = Math.Min(density, (LongestSide - 4) / Math.Max(1, Math.Max(area.Width, area.Height)));
 
@@ -30,12 +38,15 @@ internal sealed unsafe class Raster : IDisposable
         var (right, bottom) = (Math.Ceiling(area.Right * density) + 1, Math.Ceiling(area.Bottom * density) + 1);
         Area = new Box(left / density, top / density, right / density, bottom / density);
 
-        _bitmap = NewBitmap((int)(right - left), (int)(bottom - top));
-        using var canvas = new SKCanvas(_bitmap);
-        canvas.Clear();
-        canvas.Translate((float)-left, (float)-top);
-        canvas.Scale((float)density);
-        paint(canvas);
+        var (width, height) = ((int)(right - left), (int)(bottom - top));
+        if (packed)
+        {
+            _packed = PaintPacked(width, height, canvas => Paint(canvas, left, top, density, paint));
+            return;
+        }
+        _bitmap = NewBitmap(width, height);
+        using var whole = new SKCanvas(_bitmap);
+        Paint(whole, left, top, density, paint);
     }
 
     Raster(Box area, SKBitmap? bitmap, uint* packed)
@@ -93,6 +104,48 @@ internal sealed unsafe class Raster : IDisposable
     }
 
     static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    static void Paint(SKCanvas canvas, double left, double top, double density, Action<SKCanvas> paint)
+    {
+        canvas.Clear();
+        canvas.Save();
+        canvas.Translate((float)-left, (float)-top);
+        canvas.Scale((float)density);
+        paint(canvas);
+        canvas.Restore();
+    }
+
+    // Each band is painted with the canvas moved up by the rows above it, and its runs follow those of the band before.
+    static uint* PaintPacked(int width, int height, Action<SKCanvas> paint)
+    {
+        var bandRows = Math.Max(BandRowsStep, BandBytes / (4 * width) / BandRowsStep * BandRowsStep);
+        using var band = NewBitmap(width, Math.Min(bandRows, height));
+        using var canvas = new SKCanvas(band);
+        var packed = (uint*)NativeMemory.Alloc(Header * 4);
+        var length = 0;
+        try
+        {
+            for (var top = 0; top < height; top += bandRows)
+            {
+                canvas.ResetMatrix();
+                canvas.Translate(0, -top);
+                paint(canvas);
+                var rows = Math.Min(bandRows, height - top);
+                var pixels = new ReadOnlySpan<uint>((void*)band.GetPixels(), rows * band.RowBytes / 4);
+                var more = PixelRuns.PackedLength(pixels);
+                packed = (uint*)NativeMemory.Realloc(packed, (nuint)(Header + length + more) * 4);
+                PixelRuns.Pack(pixels, new Span<uint>(packed + Header + length, more));
+                length += more;
+            }
+        }
+        catch
+        {
+            NativeMemory.Free(packed);
+            throw;
+        }
+        (packed[0], packed[1], packed[2]) = ((uint)width, (uint)height, (uint)length);
+        return packed;
+    }
 }
 
 /// <summary>

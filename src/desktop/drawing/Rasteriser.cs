@@ -23,7 +23,7 @@ internal static class Rasteriser
             """);
     });
 
-    public static Raster Draw(Layer layer, double density)
+    public static Raster Draw(Layer layer, double density, bool packed = false)
     {
         using var shapes = Record(layer);
         var frame = layer.Picture.Frame;
@@ -37,7 +37,7 @@ internal static class Rasteriser
                 canvas.ClipRoundRect(corners, antialias: true);
             }
             canvas.DrawPicture(shapes);
-        });
+        }, packed);
     }
 
     static SKPicture Record(Layer layer)

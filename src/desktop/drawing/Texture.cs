@@ -12,7 +12,7 @@ internal sealed unsafe class Texture : IDisposable
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3))
             .ConcurrentScheduler);
 
-    readonly Func<Raster> _rasterise;
+    readonly Func<bool, Raster> _rasterise;
     readonly bool _packWhileWaiting;
     readonly Lock _making = new();
     volatile Raster? _raster;
@@ -21,7 +21,8 @@ internal sealed unsafe class Texture : IDisposable
     volatile Task? _hurried;
 
     /// <param name="packWhileWaiting">For art made ahead of its scene, which keeps packed until it is asked for.</param>
-    public Texture(double density, Func<Raster> rasterise, bool packWhileWaiting)
+    /// <param name="rasterise">Makes the pixels; packed as they are made, when told so.</param>
+    public Texture(double density, Func<bool, Raster> rasterise, bool packWhileWaiting)
     {
         (Density, _rasterise, _packWhileWaiting) = (density, rasterise, packWhileWaiting);
         Ahead.StartNew(Make);
@@ -106,10 +107,7 @@ internal sealed unsafe class Texture : IDisposable
                 if (_raster is { IsPacked: true } packed)
                     _raster = packed.Unpacked();
                 else if (!IsReady)
-                {
-                    var raster = _rasterise();
-                    _raster = _packWhileWaiting && _hurried is null ? raster.Packed() : raster;
-                }
+                    _raster = _rasterise(_packWhileWaiting && _hurried is null);
                 if (_disposed)
                     _raster?.Dispose();
             }

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop;
 /// Textures by what they show and by density. They are rasterised on worker threads and uploaded on first use; art that
 /// is <paramref name="quick"/> to make is made where it is first asked for, rather than wait for a worker.
 /// </summary>
-internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster> rasterise, bool quick = false) where TArt : notnull
+internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, bool, Raster> rasterise, bool quick = false) where TArt : notnull
 {
     const int MostDensities = 4;
 
@@ -94,7 +94,7 @@ internal sealed class TextureCache<TArt>(Brush brush, Func<TArt, double, Raster>
     {
         if (versions.Count >= MostDensities)
             Drop(versions[0], versions);
-        versions.Add(new Texture(density, () => rasterise(art, density), packWhileWaiting: ahead) { LastUsed = _age, LastNeeded = ahead ? -1 : _age, LastDrawn = -1 });
+        versions.Add(new Texture(density, packed => rasterise(art, density, packed), packWhileWaiting: ahead) { LastUsed = _age, LastNeeded = ahead ? -1 : _age, LastDrawn = -1 });
         return versions[^1];
     }
 }

@@ -18,7 +18,7 @@ internal static class Typesetter
         SKTypeface.FromFile(Path.Combine(Content.Shipped.Folder, "fonts", "OpenSans-Bold.ttf"))
         ?? throw new ContentException("fonts/OpenSans-Bold.ttf is missing or malformed"));
 
-    public static Raster Draw(Lettering text, double density)
+    public static Raster Draw(Lettering text, double density, bool packed = false)
     {
         var room = text.Room * Picture.PixelsPerUnit;
         using var font = new SKFont(Typeface.Value, (float)(text.Size * Picture.PixelsPerUnit))
@@ -42,7 +42,7 @@ internal static class Typesetter
                 canvas.DrawText(line, x, ((row + 0.5f) * LineHeight + CapHeight / 2) * font.Size - height / 2,
                     SKTextAlign.Left, font, paint);
             }
-        });
+        }, packed);
     }
 
     static List<string> Fit(string text, SKFont font, Vec room)
