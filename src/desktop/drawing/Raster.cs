@@ -76,11 +76,7 @@ internal sealed unsafe class Raster : IDisposable
     /// </summary>
     public Raster Packed()
     {
-        var pixels = new ReadOnlySpan<uint>((void*)Pixels, Height * Pitch / 4);
-        var length = PixelRuns.PackedLength(pixels);
-        var packed = (uint*)NativeMemory.Alloc((nuint)(length + Header) * 4);
-        (packed[0], packed[1], packed[2]) = ((uint)Width, (uint)Height, (uint)length);
-        PixelRuns.Pack(pixels, new Span<uint>(packed + Header, length));
+        var packed = PackMore(StartPacking(Width, Height), new ReadOnlySpan<uint>((void*)Pixels, Height * Pitch / 4));
         Dispose();
         return new Raster(Area, null, packed);
     }
@@ -121,8 +117,7 @@ internal sealed unsafe class Raster : IDisposable
         var bandRows = Math.Max(BandRowsStep, BandBytes / (4 * width) / BandRowsStep * BandRowsStep);
         using var band = NewBitmap(width, Math.Min(bandRows, height));
         using var canvas = new SKCanvas(band);
-        var packed = (uint*)NativeMemory.Alloc(Header * 4);
-        var length = 0;
+        var packed = StartPacking(width, height);
         try
         {
             for (var top = 0; top < height; top += bandRows)
@@ -131,11 +126,7 @@ internal sealed unsafe class Raster : IDisposable
                 canvas.Translate(0, -top);
                 paint(canvas);
                 var rows = Math.Min(bandRows, height - top);
-                var pixels = new ReadOnlySpan<uint>((void*)band.GetPixels(), rows * band.RowBytes / 4);
-                var more = PixelRuns.PackedLength(pixels);
-                packed = (uint*)NativeMemory.Realloc(packed, (nuint)(Header + length + more) * 4);
-                PixelRuns.Pack(pixels, new Span<uint>(packed + Header + length, more));
-                length += more;
+                packed = PackMore(packed, new ReadOnlySpan<uint>((void*)band.GetPixels(), rows * band.RowBytes / 4));
             }
         }
         catch
@@ -143,7 +134,23 @@ internal sealed unsafe class Raster : IDisposable
             NativeMemory.Free(packed);
             throw;
         }
-        (packed[0], packed[1], packed[2]) = ((uint)width, (uint)height, (uint)length);
+        return packed;
+    }
+
+    static uint* StartPacking(int width, int height)
+    {
+        var packed = (uint*)NativeMemory.Alloc(Header * 4);
+        (packed[0], packed[1], packed[2]) = ((uint)width, (uint)height, 0);
+        return packed;
+    }
+
+    // Adds the runs of more pixels after those packed so far; the block may move.
+    static uint* PackMore(uint* packed, ReadOnlySpan<uint> pixels)
+    {
+        var (length, more) = ((int)packed[2], PixelRuns.PackedLength(pixels));
+        packed = (uint*)NativeMemory.Realloc(packed, (nuint)(Header + length + more) * 4);
+        PixelRuns.Pack(pixels, new Span<uint>(packed + Header + length, more));
+        packed[2] = (uint)(length + more);
         return packed;
     }
 }
