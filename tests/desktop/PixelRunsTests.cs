@@ -21,5 +21,14 @@ public class PixelRunsTests
         var unpacked = new uint[pixels.Length];
         PixelRuns.Unpack(packed, unpacked);
         Assert.Equal(pixels, unpacked);
+
+        // A few at a time, as rows are unpacked for the graphics card, a stretch breaks off and goes on in the next call.
+        for (var each = 1; each < pixels.Length; each++)
+        {
+            var (cursor, again) = (new PixelRuns.Cursor(), new uint[pixels.Length]);
+            for (var at = 0; at < pixels.Length; at += each)
+                PixelRuns.Unpack(packed, again.AsSpan(at, Math.Min(each, pixels.Length - at)), ref cursor);
+            Assert.Equal(pixels, again);
+        }
     }
 }

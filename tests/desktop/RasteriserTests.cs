@@ -40,16 +40,23 @@ public class RasteriserTests
         Assert.True(packed.IsPacked);
         Assert.True(whole.Height * whole.Pitch > 4 << 20, "the layer should take more than one band");
 
-        using var unpacked = packed.Unpacked();
-        Assert.Equal(whole.Area, unpacked.Area);
+        Assert.Equal(whole.Area, packed.Area);
 
         // Moved by the rows above it, a band's edges fall a hair differently: a few levels in a few pixels at most.
-        var (painted, banded) = (Pixels(whole), Pixels(unpacked));
+        var (painted, banded) = (Pixels(whole), Pixels(packed));
+        packed.Dispose();
         var differing = painted.Zip(banded).Where(pair => pair.First != pair.Second).ToList();
         Assert.All(differing, pair => Assert.InRange(pair.First - pair.Second, -4, 4));
         Assert.InRange(differing.Count, 0, painted.Length / 1000);
     }
 
-    static unsafe byte[] Pixels(Raster raster) =>
-        new ReadOnlySpan<byte>((void*)raster.Pixels, raster.Height * raster.Pitch).ToArray();
+    static unsafe byte[] Pixels(Raster raster)
+    {
+        if (!raster.IsPacked)
+            return new ReadOnlySpan<byte>((void*)raster.Pixels, raster.Height * raster.Pitch).ToArray();
+        var pixels = new byte[raster.Height * raster.Width * 4];
+        raster.UnpackByRows((rows, top, count) =>
+            new ReadOnlySpan<byte>((void*)rows.Pixels, count * rows.Pitch).CopyTo(pixels.AsSpan(top * rows.Pitch)));
+        return pixels;
+    }
 }

@@ -34,11 +34,32 @@ public sealed unsafe class TextureCacheTests : IDisposable
     {
         var ahead = _cache.Prepare("card", 1, ahead: true);
         Assert.True(SpinWait.SpinUntil(() => ahead.IsPacked, TimeSpan.FromSeconds(10)));
-        Assert.False(ahead.IsReady);
+        Assert.True(ahead.IsReady);
 
         Assert.Same(ahead, _cache.Get("card", 1, deadline: null));
         Assert.True(ahead.IsUploaded);
         Assert.Equal(new Box(-1, -1, 41, 31), ahead.Area);
+    }
+
+    [Fact]
+    public void A_packed_picture_taller_than_a_few_rows_is_uploaded_whole()
+    {
+        var tall = new TextureCache<string>(_brush, (_, density, packed) =>
+            new Raster(SKRect.Create(0, 0, 40, 3000), density, canvas => canvas.Clear(SKColors.Coral), packed));
+        var texture = tall.Prepare("ladder", 1, ahead: true);
+        Assert.True(SpinWait.SpinUntil(() => texture.IsPacked, TimeSpan.FromSeconds(10)));
+        tall.Get("ladder", 1, deadline: null);
+
+        // The software renderer keeps its textures in memory, where they can be read back. The clear paints the border too.
+        nint pixels;
+        int pitch;
+        Assert.True(SDL_LockTexture(texture.Handle, null, &pixels, &pitch));
+        var coral = 0;
+        for (var row = 0; row < 3002; row++)
+            coral += new ReadOnlySpan<uint>((byte*)pixels + row * pitch, 42).Count(0xFFFF7F50u);
+        SDL_UnlockTexture(texture.Handle);
+        Assert.Equal(42 * 3002, coral);
+        tall.Sweep(sweepsToKeep: 0);
     }
 
     [Fact]

@@ -27,15 +27,25 @@ internal sealed unsafe class Brush(SDL_Renderer* renderer) : IDisposable
     SDL_Texture* _group;
     Vec _groupSize;
 
+    /// <summary>A texture of the raster's pixels; a packed raster is unpacked on the way, a few rows at a time.</summary>
     public SDL_Texture* Upload(Raster raster)
     {
         // The software renderer packs static textures, and then turns their half-clear pixels opaque inside a group.
         var access = _software ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var texture = CreateTexture(access, raster.Width, raster.Height);
-        if (_software)
-            raster.Unpremultiply();
-        SDL_UpdateTexture(texture, null, raster.Pixels, raster.Pitch);
+        if (raster.IsPacked)
+            raster.UnpackByRows((rows, top, count) => Update((nint)texture, rows, top, count));
+        else
+            Update((nint)texture, raster, 0, raster.Height);
         return texture;
+    }
+
+    void Update(nint texture, Raster pixels, int top, int rows)
+    {
+        if (_software)
+            pixels.Unpremultiply();
+        var area = new SDL_Rect { x = 0, y = top, w = pixels.Width, h = rows };
+        SDL_UpdateTexture((SDL_Texture*)texture, &area, pixels.Pixels, pixels.Pitch);
     }
 
     public void Clear(Color color) => _strokes.Add(new(StrokeKind.Clear, 0, default, default, default, color));

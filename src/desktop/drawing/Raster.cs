@@ -17,6 +17,9 @@ internal sealed unsafe class Raster : IDisposable
     // from a painting of the whole.
     const int BandBytes = 2 << 20, BandRowsStep = 16;
 
+    // Rows are unpacked a few at a time into a block that stays in the processor's cache.
+    const int UnpackingBytes = 256 << 10;
+
     // A packed raster begins with its width, its height and the length of its runs.
     const int Header = 3;
 
@@ -56,13 +59,14 @@ internal sealed unsafe class Raster : IDisposable
     }
 
     public Box Area { get; }
-    public int Width => Bitmap.Width;
-    public int Height => Bitmap.Height;
+    public int Width => _bitmap?.Width ?? (int)_packed[0];
+    public int Height => _bitmap?.Height ?? (int)_packed[1];
     public int Pitch => Bitmap.RowBytes;
     public nint Pixels => Bitmap.GetPixels();
     public bool IsPacked => _packed is not null;
 
     SKBitmap Bitmap => _bitmap ?? throw new InvalidOperationException("The raster is packed.");
+    ReadOnlySpan<uint> Runs => new(_packed + Header, (int)_packed[2]);
 
     public void Unpremultiply()
     {
@@ -81,14 +85,22 @@ internal sealed unsafe class Raster : IDisposable
         return new Raster(Area, null, packed);
     }
 
-    /// <summary>The pixels of a packed raster laid out again. This raster is disposed.</summary>
-    public Raster Unpacked()
+    /// <summary>
+    /// Lays the pixels of a packed raster out again a few rows at a time, each time in the same small raster, and hands
+    /// that to <paramref name="take"/> with the first row and the number of rows in it. Nothing the size of the whole
+    /// picture is written, nor has its pages first touched, which is what made unpacking a large one slow.
+    /// </summary>
+    public void UnpackByRows(Action<Raster, int, int> take)
     {
-        var bitmap = NewBitmap((int)_packed[0], (int)_packed[1]);
-        PixelRuns.Unpack(new ReadOnlySpan<uint>(_packed + Header, (int)_packed[2]),
-            new Span<uint>((void*)bitmap.GetPixels(), bitmap.Height * bitmap.RowBytes / 4));
-        Dispose();
-        return new Raster(Area, bitmap, null);
+        var rowsEach = Math.Clamp(UnpackingBytes / (4 * Width), 1, Height);
+        using var rows = new Raster(Area, NewBitmap(Width, rowsEach), null);
+        var cursor = new PixelRuns.Cursor();
+        for (var top = 0; top < Height; top += rowsEach)
+        {
+            var count = Math.Min(rowsEach, Height - top);
+            PixelRuns.Unpack(Runs, new Span<uint>((void*)rows.Pixels, count * rows.Pitch / 4), ref cursor);
+            take(rows, top, count);
+        }
     }
 
     public void Dispose()
@@ -195,19 +207,40 @@ internal static class PixelRuns
         }
     }
 
+    /// <summary>Where an unpacking that goes a few pixels at a time stands: the next word, and what is left of a stretch.</summary>
+    public struct Cursor
+    {
+        internal int At, Left;
+        internal bool Repeated;
+    }
+
     public static void Unpack(ReadOnlySpan<uint> packed, Span<uint> pixels)
     {
-        for (int i = 0, at = 0; i < pixels.Length;)
+        var cursor = new Cursor();
+        Unpack(packed, pixels, ref cursor);
+    }
+
+    /// <summary>Unpacks the next pixels, going on from where the cursor stands; a stretch may go on into the next call.</summary>
+    public static void Unpack(ReadOnlySpan<uint> packed, Span<uint> pixels, ref Cursor cursor)
+    {
+        for (var i = 0; i < pixels.Length;)
         {
-            var word = packed[at++];
-            var count = (int)(word & ~Repeated);
-            if ((word & Repeated) != 0)
-                pixels.Slice(i, count).Fill(packed[at++]);
+            if (cursor.Left == 0)
+            {
+                var word = packed[cursor.At++];
+                (cursor.Left, cursor.Repeated) = ((int)(word & ~Repeated), (word & Repeated) != 0);
+            }
+            var count = Math.Min(cursor.Left, pixels.Length - i);
+            if (cursor.Repeated)
+                pixels.Slice(i, count).Fill(packed[cursor.At]);
             else
             {
-                packed.Slice(at, count).CopyTo(pixels[i..]);
-                at += count;
+                packed.Slice(cursor.At, count).CopyTo(pixels[i..]);
+                cursor.At += count;
             }
+            cursor.Left -= count;
+            if (cursor is { Repeated: true, Left: 0 })
+                cursor.At++;
             i += count;
         }
     }

@@ -29,7 +29,8 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     public double Density { get; }
-    public bool IsReady => _raster is { IsPacked: false } || _failure is not null;
+    /// <summary>Made, packed or not: a packed raster is unpacked as it is uploaded.</summary>
+    public bool IsReady => _raster is not null || _failure is not null;
     public bool IsPacked => _raster is { IsPacked: true };
     public int LastUsed { get; set; }
     public SDL_Texture* Handle { get; private set; }
@@ -75,10 +76,8 @@ internal sealed unsafe class Texture : IDisposable
         _failure?.Throw();
         lock (_making)
         {
-            if (_raster!.IsPacked)
-                _raster = _raster.Unpacked();
-            Handle = brush.Upload(_raster);
-            _raster.Dispose();
+            Handle = brush.Upload(_raster!);
+            _raster!.Dispose();
         }
     }
 
@@ -104,9 +103,7 @@ internal sealed unsafe class Texture : IDisposable
             {
                 if (_disposed)
                     return;
-                if (_raster is { IsPacked: true } packed)
-                    _raster = packed.Unpacked();
-                else if (!IsReady)
+                if (!IsReady)
                     _raster = _rasterise(_packWhileWaiting && _hurried is null);
                 if (_disposed)
                     _raster?.Dispose();
