@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop;
 
 /// <summary>
 /// Premultiplied pixels, and the area that they cover in the art's own pixels. Art made ahead of its scene may be
-/// packed while it waits, and is unpacked before it is shown.
+/// packed while it waits, and is unpacked as it is uploaded.
 /// </summary>
 internal sealed unsafe class Raster : IDisposable
 {
