@@ -33,6 +33,7 @@ public sealed class Session : IAudioOutput
         };
         World = Boot.NewGame(host, settings, screenSize ?? (720, 960));
         Game.LevelEnded += name => Endings.Add(new Ending(name, World.Steps, LastInputStep));
+        Game.EndingRefused += RefusedEndings.Add;
         if (day is not null)
             Game.LoadSceneWithNum(int.Parse(day.TrimEnd('b')));
         World.Step();
@@ -45,6 +46,9 @@ public sealed class Session : IAudioOutput
     public DataManager Data => World.Shared<DataManager>();
 
     public List<Ending> Endings { get; } = [];
+
+    /// <summary>Endings that came while another showed, and were left out.</summary>
+    public List<string> RefusedEndings { get; } = [];
     public List<string> Sounds { get; } = [];
     public List<string> Analytics { get; } = [];
     public List<string> Log { get; } = [];

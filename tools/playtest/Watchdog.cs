@@ -20,6 +20,8 @@ sealed class Watchdog
 
         if (session.View is { m_OgameClearLayer.ActiveSelf: true, m_OgameLoseLayer.ActiveSelf: true })
             throw new RouteFailure("two endings show at once");
+        if (session.RefusedEndings.Count > 0)
+            throw new RouteFailure($"ending {session.RefusedEndings[0]} came while {session.Endings[^1].Name} showed");
         if (session.View is not null)
             CheckBar([.. session.ItemsInBar], mayGrowCopies: session.Game.m_selectedLevel == 18);
     }

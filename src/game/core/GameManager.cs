@@ -12,6 +12,9 @@ public sealed class GameManager : Manager
     /// <summary>Raised with "clear", or with a bad ending such as "7-2".</summary>
     public event Action<string>? LevelEnded;
 
+    /// <summary>Raised when an ending comes while another shows, which is then left out. A level never lets it happen.</summary>
+    public event Action<string>? EndingRefused;
+
     // The bad endings that leave no "gamelose" line in the debug log; "38b" is the other day 38.
     static readonly HashSet<string> Unlogged =
     [
@@ -61,7 +64,10 @@ public sealed class GameManager : Manager
     public void GameClear()
     {
         if (View.ShowsAnEnding)
+        {
+            EndingRefused?.Invoke("clear");
             return;
+        }
         View.GameClear();
         SoundManager.effect_Clear();
         DataManager.ClearLevel(m_selectedLevel);
@@ -84,7 +90,10 @@ public sealed class GameManager : Manager
         if (!Unlogged.Contains($"{Settings.DayName(level)}-{story}"))
             Log($"gamelose {level}-{story}");
         if (View.ShowsAnEnding)
+        {
+            EndingRefused?.Invoke($"{level}-{story}");
             return;
+        }
         if (World.Random.Next(100) >= 60)
         {
             Log("40% 几率");

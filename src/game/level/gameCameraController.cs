@@ -12,6 +12,7 @@ public sealed class gameCameraController : GameComponent
 
     int _destination;
     Tween? _move;
+    bool _endingUnderWay;
 
     public enum SceneState { leftScene, middleScene, rightScene }
 
@@ -33,6 +34,18 @@ public sealed class gameCameraController : GameComponent
     public SceneState Destination => SceneState.middleScene + _destination;
 
     public bool ShowsAnEnding => m_OgameClearLayer.ActiveSelf || m_OgameLoseLayer.ActiveSelf;
+
+    /// <summary>The level has one ending at a time: one is on its way, or its dialog shows.</summary>
+    public bool EndingDecided => _endingUnderWay || ShowsAnEnding;
+
+    /// <summary>Sets the level on its way to an ending. False when another is decided: then nothing of this one may happen.</summary>
+    public bool DecideEnding()
+    {
+        if (EndingDecided)
+            return false;
+        _endingUnderWay = true;
+        return true;
+    }
 
     public void moveToRightScene() => MoveBy(1);
 
@@ -104,6 +117,8 @@ public sealed class gameCameraController : GameComponent
     // The ways out come late, so that the player looks at the ending first.
     void ShowEnding(Node dialog, params string[] lateButtons)
     {
+        // From now on the dialog holds the decision, and the one that can be closed gives it back.
+        _endingUnderWay = false;
         dialog.Show();
         var buttons = Array.ConvertAll(lateButtons, dialog.Child);
         Array.ForEach(buttons, button => button.Hide());

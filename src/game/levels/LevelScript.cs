@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
 public abstract partial class LevelScript : GameComponent
 {
-    readonly List<(Func<Drop, bool> Matches, Action<Drop> Act)> _rules = [];
+    readonly List<(Func<Drop, bool> Matches, bool Ends, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
 
     /// <summary>An item has touched something, and no rule has taken it.</summary>
@@ -32,13 +32,16 @@ public abstract partial class LevelScript : GameComponent
 
     protected virtual void CatClicked() { }
 
-    /// <summary>Adds a rule for an item on the object of that whole name. The first rule that matches acts.</summary>
-    protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null) =>
-        AddRule(items, touched => targets.Contains(touched.Name), act, when);
+    /// <summary>
+    /// Adds a rule for an item on the object of that whole name. The first rule that matches acts; one that
+    /// <paramref name="ends"/> the day sends the item back instead while another ending is on its way.
+    /// </summary>
+    protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null, bool ends = false) =>
+        AddRule(items, touched => targets.Contains(touched.Name), act, when, ends);
 
     /// <summary>Adds a rule for an item on another item, which may have been in the bar and bear a suffix.</summary>
-    protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null) =>
-        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when);
+    protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null, bool ends = false) =>
+        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when, ends);
 
     /// <summary>What becomes of a drop that no rule takes.</summary>
     protected virtual void SendBack(Drop drop) => After(0.05, () => HandToBar(drop.Item));
@@ -54,6 +57,12 @@ public abstract partial class LevelScript : GameComponent
 
     protected void Lose(int level, int story) => GameManager.GameLose(level, story);
 
+    /// <summary>
+    /// Sets the day on its way to an ending, where the way to it begins. False while another ending is on its way
+    /// or shows: then nothing of this one may begin.
+    /// </summary>
+    protected bool BeginEnding() => View.DecideEnding();
+
     protected void Tell(string textKey) => GameManager.GameTips(Text(textKey));
 
     /// <summary>Keeps the left arrow away while the middle view shows.</summary>
@@ -65,8 +74,8 @@ public abstract partial class LevelScript : GameComponent
 
     protected void CloseSideViews() => SetViews(leftClosed: true, rightClosed: true);
 
-    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when) =>
-        _rules.Add((drop => items.Contains(drop.Key) && isTarget(drop.Touched) && (when?.Invoke() ?? true), act));
+    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when, bool ends) =>
+        _rules.Add((drop => items.Contains(drop.Key) && isTarget(drop.Touched) && (when?.Invoke() ?? true), ends, act));
 
     void SetViews(bool leftClosed, bool rightClosed)
     {
@@ -104,10 +113,13 @@ public abstract partial class LevelScript : GameComponent
         Log($" the obj is :{drop.Touched.Name}");
         if (LocksEveryDrop)
             Lock();
-        (_rules.Find(rule => rule.Matches(drop)).Act ?? Refuse)(drop);
+        var rule = _rules.Find(rule => rule.Matches(drop));
+        var act = rule.Ends && !BeginEnding() ? null : rule.Act;
+        (act ?? Refuse)(drop);
     }
 
-    void Refuse(Drop drop)
+    /// <summary>The item goes back as if no rule had taken it.</summary>
+    protected void Refuse(Drop drop)
     {
         SendBack(drop);
         DropRefused?.Invoke(drop);

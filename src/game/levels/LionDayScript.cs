@@ -9,6 +9,8 @@ public abstract class LionDayScript : LevelScript
     /// <summary>The first time that the note is posted, the lion who sent it roars, and that is the end of the day.</summary>
     protected void LionRoarsAt(string note, int level, int story, bool locks) => Observe<OBJshiziController>(note, lion =>
     {
+        if (!BeginEnding())
+            return;
         Log(note);
         lion.Play_shizi_idle_angry();
         StopObserving(note);

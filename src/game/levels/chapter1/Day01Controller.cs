@@ -18,7 +18,7 @@ public sealed class Day01Controller : LevelScript
 
     protected override void CatClicked()
     {
-        if (m_OActorGirl.IsBusy)
+        if (m_OActorGirl.IsBusy || !BeginEnding())
             return;
         Lock();
         WalkUpAndHug(m_OActorGirl, (12.83, -1.47), 3, hugAt: (15.47, -2.24)).Then(1, () =>

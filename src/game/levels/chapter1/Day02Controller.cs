@@ -14,7 +14,7 @@ public sealed class Day02Controller : LevelScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Scissors, "OBJdashu", CutTheBoxOpen);
+        OnDrop(Items.Scissors, "OBJdashu", CutTheBoxOpen, ends: true);
         OnDrop(Items.TeaserWand, "OBJCat", TeaseTheCatDown);
         CloseLeftView();
 
@@ -24,7 +24,7 @@ public sealed class Day02Controller : LevelScript
 
     protected override void CatClicked()
     {
-        if (m_OCat.mGameActorsState == GameActorsState.ActorsZhayanjing || m_OActorGirl.IsBusy)
+        if (m_OCat.mGameActorsState == GameActorsState.ActorsZhayanjing || m_OActorGirl.IsBusy || !BeginEnding())
             return;
         After(0.01, () => m_OActorGirl.CrouchFacingRightAt((2, -2.4))).Then(1, Clear);
     }

@@ -16,17 +16,18 @@ public sealed class Day03Controller : LevelScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Scissors, "OBJdashu", CutTheBoxOpen);
+        OnDrop(Items.Scissors, "OBJdashu", CutTheBoxOpen, ends: true);
+        OnDrop(Items.TeaserWand, "OBJCat", TeaseTheCatDown, when: () => !isZhenTouReady, ends: true);
         OnDrop(Items.TeaserWand, "OBJCat", TeaseTheCatDown);
         OnDrop(Items.Pillow, "OBJempty", LayThePillow);
-        OnDrop(Items.CatFood, ["OBJempty", "OBJCat"], FeedTheDog, when: () => !isZhenTouReady);
+        OnDrop(Items.CatFood, ["OBJempty", "OBJCat"], FeedTheDog, when: () => !isZhenTouReady, ends: true);
     }
 
     protected override void CatClicked()
     {
-        if (m_OCat.mGameActorsState == GameActorsState.ActorsStayOnGuizi)
+        if (m_OCat.mGameActorsState == GameActorsState.ActorsStayOnGuizi && BeginEnding())
             JumpInVain();
-        else if (m_OCat.mGameActorsState == GameActorsState.ActorReadyToWin && !m_OActorGirl.IsBusy)
+        else if (m_OCat.mGameActorsState == GameActorsState.ActorReadyToWin && !m_OActorGirl.IsBusy && BeginEnding())
             HugTheCat();
     }
 

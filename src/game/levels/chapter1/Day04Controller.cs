@@ -47,7 +47,7 @@ public sealed class Day04Controller : LevelScript
     void onWeiboluOpen()
     {
         Log("onWeiboluOpen");
-        if (!catInWeibolu || catInWeiboluClickedNum < FewestSteps)
+        if (!catInWeibolu || catInWeiboluClickedNum < FewestSteps || !BeginEnding())
             return;
         Lock();
         if (catInWeiboluClickedNum <= MostSteps)

@@ -15,11 +15,14 @@ public sealed class Day05Controller : LevelScript
         CloseLeftView();
         Observe<OBJdashuController>(Notes.DashuClicked, DashuClicked);
         OnDrop(Items.PaperBall1, "OBJempty", LureTheCatDown);
-        OnDrop(Items.Book, "OBJActorGirl", SitDownToRead, when: () => m_OActorGirl.mGameActorsState == GameActorsState.Pazhezhao);
+        OnDrop(Items.Book, "OBJActorGirl", SitDownToRead, when: () => m_OActorGirl.mGameActorsState == GameActorsState.Pazhezhao,
+            ends: true);
     }
 
     void DashuClicked(OBJdashuController uncle)
     {
+        if (!BeginEnding())
+            return;
         Lock();
         Log("DashuClicked");
         uncle.playIceShow();

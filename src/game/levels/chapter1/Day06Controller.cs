@@ -26,13 +26,14 @@ public sealed class Day06Controller : LevelScript
         Observe<OBJdashuController>(Notes.DashuClicked, DashuClicked);
         OnDrop(Items.Arrow, "OBJempty", LayTheArrow);
         OnDrop(Items.Board, ["OBJguandao01", "OBJguandao02", "OBJguandao03"], LayTheBoard, when: () => PipesLineUp);
+        OnDrop(Items.TeaserWand, "OBJCat", SendTheCatDown, when: () => !bflagZhentou, ends: true);
         OnDrop(Items.TeaserWand, "OBJCat", SendTheCatDown);
         OnDrop(Items.Pillow, "OBJempty02", LayThePillow);
     }
 
     protected override void CatClicked()
     {
-        if (m_OCat.mGameActorsState != GameActorsState.ActorReadyToWin)
+        if (m_OCat.mGameActorsState != GameActorsState.ActorReadyToWin || !BeginEnding())
             return;
         m_OCat.catsitdown();
         m_OCat.OBJEffectSourcePlay();
@@ -44,6 +45,8 @@ public sealed class Day06Controller : LevelScript
 
     void DashuClicked(OBJdashuController uncle)
     {
+        if (!BeginEnding())
+            return;
         Log("DashuClicked");
         StopObserving(Notes.DashuClicked);
         UncleJumpsOut(uncle, 6, 1);

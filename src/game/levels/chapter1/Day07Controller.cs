@@ -36,6 +36,8 @@ public sealed class Day07Controller : LevelScript
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         m_OActorGirl.Node.Collider.Enabled = false;
         Lock();
         After(0.01, () => m_OActorGirl.WalkTo((1, -1), 2))
@@ -71,7 +73,7 @@ public sealed class Day07Controller : LevelScript
 
     void DashuClicked()
     {
-        if (isJiaodaiUsed)
+        if (isJiaodaiUsed || !BeginEnding())
             return;
         StopObserving(Notes.DashuClicked);
         UncleJumpsOut(m_ODashu, 7, 3);
@@ -123,6 +125,9 @@ public sealed class Day07Controller : LevelScript
 
     void ImageFadianjiClicked()
     {
+        var inVain = !m_ImageFadianjikaiguan.isCanTouch && !isXiangziBoxReady;
+        if (inVain && !BeginEnding())
+            return;
         Lock();
         if (m_ImageFadianjikaiguan.isCanTouch)
             After(0.01, Bounce).Then(1.01, TakeTheLever);

@@ -29,7 +29,7 @@ public sealed class Day08Controller : FlashlightScript
         if (!BeamIsOn(SceneState.middleScene, (0, -100), reach: isCatReady ? 15 : 35))
             return;
         Log("Win **************");
-        if (m_kaiguan.IsOn)
+        if (m_kaiguan.IsOn || !BeginEnding())
             return;
         EndTheSearch();
 

@@ -54,7 +54,7 @@ public sealed class Day09Controller : FlashlightScript
     {
         if (m_kaiguan.IsOn)
             return;
-        if (BeamIsOn(SceneState.leftScene, (-63.73679, 24.55791), 10))
+        if (BeamIsOn(SceneState.leftScene, (-63.73679, 24.55791), 10) && BeginEnding())
         {
             EndTheSearch();
             Lose(9, 1);
@@ -73,7 +73,7 @@ public sealed class Day09Controller : FlashlightScript
             case ClassState.catPos03 when BeamIsOn(SceneState.rightScene, (-84.21698, -34.91258), 25) && !m_guizi.IsOpen:
                 RunTo((-1.9, 0.8, 0), BeforeFurniture, turnsLeft: true);
                 break;
-            case ClassState.catPos04 when BeamIsOn(SceneState.middleScene, (-47, 20), 15):
+            case ClassState.catPos04 when BeamIsOn(SceneState.middleScene, (-47, 20), 15) && BeginEnding():
                 CatchTheCat();
                 break;
         }

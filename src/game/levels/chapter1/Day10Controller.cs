@@ -10,8 +10,8 @@ public sealed class Day10Controller : LevelScript
         CloseLeftView();
         OnDrop(Items.Arrow, "OBJempty", LayTheArrow);
         OnDrop(Items.Remote, "OBJdianshiji", ChangeChannel);
-        OnDrop(Items.TeaserWand, "OBJdashu", TeaseTheUncleOut);
-        OnDrop(Items.TeaserWand, "OBJCat", WakeTheCat);
+        OnDrop(Items.TeaserWand, "OBJdashu", TeaseTheUncleOut, ends: true);
+        OnDrop(Items.TeaserWand, "OBJCat", WakeTheCat, ends: true);
     }
 
     void ChangeChannel(Drop drop)

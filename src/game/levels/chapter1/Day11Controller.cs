@@ -27,6 +27,8 @@ public sealed class Day11Controller : LevelScript
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         Lock();
         Girl.Play("girlJump");
         Girl.JumpTo(Girl.Position, height: 0.3, jumps: 2, 1.5).Then(() => Lose(11, 4));
@@ -51,7 +53,7 @@ public sealed class Day11Controller : LevelScript
         drop.Item.Destroy();
         Lock();
         effect();
-    });
+    }, ends: true);
 
     void Swoon()
     {

@@ -21,7 +21,7 @@ public sealed class Day12Controller : LevelScript
 
     protected override void CatClicked()
     {
-        if (m_OCat.mGameActorsState != GameActorsState.ActorReadyToWin)
+        if (m_OCat.mGameActorsState != GameActorsState.ActorReadyToWin || !BeginEnding())
             return;
         After(0.01, () =>
         {
@@ -34,6 +34,8 @@ public sealed class Day12Controller : LevelScript
     void ThreeSameHandle(LineItemController cell)
     {
         Log($"{cell.m_itemContent}");
+        if (cell.m_itemContent != ItemContent.itemCat && !BeginEnding())
+            return;
         Lock();
         switch (cell.m_itemContent)
         {

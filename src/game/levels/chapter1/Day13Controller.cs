@@ -49,6 +49,8 @@ public sealed class Day13Controller : LevelScript
     void MaoziClicked(OBJmaoziController hat)
     {
         Log(hat.Node.Name);
+        if (!BeginEnding())
+            return;
         Lock();
         if (hat.Node.Name != "OBJmaozi01")
         {

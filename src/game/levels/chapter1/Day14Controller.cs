@@ -16,13 +16,13 @@ public sealed class Day14Controller : LionDayScript
     protected override void Begin()
     {
         OnDrop([Items.PaperBall1, Items.PaperBall2, Items.PaperBall3], "OBJempty", DropABall);
-        OnDrop(Items.TeaserWand, "OBJshizi", TeaseTheLion);
+        OnDrop(Items.TeaserWand, "OBJshizi", TeaseTheLion, ends: true);
         LionRoarsAt(Notes.ShiziClicked, 14, 2, locks: true);
     }
 
     protected override void CatClicked()
     {
-        if (m_OActorGirl.IsBusy)
+        if (m_OActorGirl.IsBusy || !BeginEnding())
             return;
         Lock();
         WalkUpAndHug(m_OActorGirl, (-0.9, 0.6), 3, hugAt: (-0.7, 0.7)).Then(1, Clear);

@@ -18,11 +18,11 @@ public sealed class Day15Controller : LevelScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Bone, "OBJdog", RunAwayForGood);
-        OnDrop(Items.Washing, "OBJdog", FetchTheUncle);
-        OnDrop(Items.Necklace, "OBJdog", FetchTheLion);
+        OnDrop(Items.Bone, "OBJdog", RunAwayForGood, ends: true);
+        OnDrop(Items.Washing, "OBJdog", FetchTheUncle, ends: true);
+        OnDrop(Items.Necklace, "OBJdog", FetchTheLion, ends: true);
         OnDrop(Items.Cotton, "OBJdog", FetchThePillow);
-        OnDrop(Items.CatHair, "OBJdog", FetchTheCat);
+        OnDrop(Items.CatHair, "OBJdog", FetchTheCat, ends: true);
         Observe(Notes.DogClicked, m_Odog.effect_DogJiao);
         CloseSideViews();
     }

@@ -10,13 +10,15 @@ public sealed class Day16Controller : SafeLevelScript
     protected override void Begin()
     {
         OnDrop(Items.Stethoscope, "OBJBaoxiangui", ListenAtTheDoor);
-        OnDrop(Items.Hammer, "OBJBaoxiangui", TryForce);
+        OnDrop(Items.Hammer, "OBJBaoxiangui", TryForce, ends: true);
         OpenSafeWith(m_bombLayer);
         CloseLeftView();
     }
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         m_OCat.Node.Remove<Collider>();
         Lock();
         After(0.1, () =>

@@ -11,12 +11,12 @@ public sealed class Day17Controller : LevelScript
     protected override void Begin()
     {
         OnDrop(Items.Switch, "OBJzhadan", FitTheSwitch);
-        OnDrop(Items.Scissors, "OBJRed", drop => Cut(drop, (-0.2882786, -1.498214, 2), fadeTo: 0.01).Then(1, Explode));
+        OnDrop(Items.Scissors, "OBJRed", drop => Cut(drop, (-0.2882786, -1.498214, 2), fadeTo: 0.01).Then(1, Explode), ends: true);
         OnDrop(Items.Scissors, "OBJBlue", drop =>
         {
             drop.Item.Order = 8;
             Cut(drop, (-0.2882795, -2.44, 2), fadeTo: 0.1).Then(0.01, Explode);
-        });
+        }, ends: true);
         Observe(Notes.KaiguanTurnOff, KaiguanTurnOff);
     }
 
@@ -47,6 +47,8 @@ public sealed class Day17Controller : LevelScript
     void KaiguanTurnOff()
     {
         Log(Notes.KaiguanTurnOff);
+        if (!BeginEnding())
+            return;
         Lock();
         After(0.5, () => Array.ForEach([m_zhadan.Node, m_blue, m_red], part => part.Destroy(after: 0.2)))
             .Then(1, () =>

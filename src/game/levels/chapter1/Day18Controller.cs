@@ -16,16 +16,19 @@ public sealed class Day18Controller : LionDayScript
         OnDrop(Mushrooms, "OBJHuapeng", drop => After(0.01, () => Plant(drop.Item)));
         OnFeeding(Items.Mushroom2, lion => ShrinkAStep(lion, 0.9), when: () => scaleTimes == 0);
         OnFeeding(Items.Mushroom2, lion => ShrinkAStep(lion, 0.8), when: () => scaleTimes == 1);
-        OnFeeding(Items.Mushroom2, ShrinkToNothing, when: () => scaleTimes == 2);
-        OnFeeding([Items.Mushroom1, Items.Mushroom3], lion => Post(Notes.MoguClicked, lion));
+        OnFeeding(Items.Mushroom2, ShrinkToNothing, when: () => scaleTimes == 2, ends: true);
+        // The roar that this brings decides the ending, so the mushroom is only eaten while none is on its way.
+        OnFeeding([Items.Mushroom1, Items.Mushroom3], lion => Post(Notes.MoguClicked, lion), when: () => !View.EndingDecided);
         OnFeeding(Items.Mushroom4, TurnIntoTheCat, when: () => scaleTimes == 2);
-        OnFeeding(Items.Mushroom4, RunAwaySmall);
+        OnFeeding(Items.Mushroom4, RunAwaySmall, ends: true);
         LionRoarsAt(Notes.ShiziClicked, 18, 3, locks: false);
         LionRoarsAt(Notes.MoguClicked, 18, 4, locks: false);
     }
 
     protected override void CatClicked()
     {
+        if (!m_OActorGirl.IsBusy && !BeginEnding())
+            return;
         Lock();
         if (!m_OActorGirl.IsBusy)
             WalkUpAndHug(m_OActorGirl, (14.6145, -3.706094), 3, hugAt: (14.6145, -3.506094)).Then(1, Clear);
@@ -33,12 +36,12 @@ public sealed class Day18Controller : LionDayScript
 
     static Tween Shrink(OBJshiziController lion, double size) => lion.Node.ScaleTo(Vec.One * size, 0.5).Eased(Ease.InOutSine);
 
-    void OnFeeding(OneOf mushrooms, Action<OBJshiziController> effect, Func<bool>? when = null) =>
+    void OnFeeding(OneOf mushrooms, Action<OBJshiziController> effect, Func<bool>? when = null, bool ends = false) =>
         OnDrop(mushrooms, "OBJshizi", drop =>
         {
             drop.Item.Destroy();
             effect(drop.Touched.Get<OBJshiziController>());
-        }, when);
+        }, when, ends);
 
     void RefuseToPlant(Drop drop)
     {

@@ -23,17 +23,20 @@ public sealed class Day19Controller : LevelScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Costume1, "OBJdashu", PutOnTheTutu);
-        OnDrop(Items.Costume2, "OBJdashu", PutOnTheRocketSuit);
-        OnDrop(Items.Costume3, "OBJdashu", PutOnTheChickenSuit);
+        OnDrop(Items.Costume1, "OBJdashu", PutOnTheTutu, ends: true);
+        OnDrop(Items.Costume2, "OBJdashu", PutOnTheRocketSuit, ends: true);
+        OnDrop(Items.Costume3, "OBJdashu", PutOnTheChickenSuit, ends: true);
         OnDrop(Items.Battery1, "OBJdashu", LiftOff, when: () => m_dashuState == DashuState.DashuCloth02);
     }
 
     protected override void CatClicked()
     {
+        var hugging = m_OActorGirl.IsBusy;
+        if (!hugging && !BeginEnding())
+            return;
         m_OCat.catsitdown();
         SoundManager.effect_CatHappy();
-        if (m_OActorGirl.IsBusy)
+        if (hugging)
             return;
         Lock();
         WalkUpAndHug(m_OActorGirl, (-3.018744, -2.573685), 2, hugAt: (-3.018744, -2.373685)).Then(1, Clear);

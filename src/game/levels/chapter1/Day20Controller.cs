@@ -27,17 +27,19 @@ public sealed class Day20Controller : LevelScript
         m_maozi00.Node.Collider.Enabled = false;
         m_xiannvbang.Collider.Enabled = false;
 
-        OnTrick(Items.Bone, MagicHat, _ => Conjure(m_ChangeAnima.playDog));
+        OnTrick(Items.Bone, MagicHat, _ => Conjure(m_ChangeAnima.playDog), ends: true);
         OnTrick(Items.Arrow, "OBJempty", DropTheHatAndLayTheArrow);
-        OnTrick(Items.Necklace, MagicHat, _ => Conjure(m_ChangeAnima.playShizi));
+        OnTrick(Items.Necklace, MagicHat, _ => Conjure(m_ChangeAnima.playShizi), ends: true);
         OnTrick(Items.CatHair, MagicHat, _ => ConjureTheArrow());
-        OnTrick(Items.Costume2, "OBJdashu", drop => Dress(drop.Touched, "newcloth02", story: 1));
-        OnTrick(Items.Costume3, "OBJdashu", drop => Dress(drop.Touched, "newcloth03", story: 2));
+        OnTrick(Items.Costume2, "OBJdashu", drop => Dress(drop.Touched, "newcloth02", story: 1), ends: true);
+        OnTrick(Items.Costume3, "OBJdashu", drop => Dress(drop.Touched, "newcloth03", story: 2), ends: true);
         OnTrick(Items.FairyWand, "OBJdashu", drop => MakeHimVanish(drop.Touched));
     }
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         m_OCat.catsitdown();
         Lock();
         After(1, Clear);
@@ -45,12 +47,12 @@ public sealed class Day20Controller : LevelScript
 
     // A trick uses its item up and puts the uncle's hat out of reach. A drop that is sent back must leave the hat
     // alone, or the cat could be shut in for good.
-    void OnTrick(string item, string target, Action<Drop> trick) => OnDrop(item, target, drop =>
+    void OnTrick(string item, string target, Action<Drop> trick, bool ends = false) => OnDrop(item, target, drop =>
     {
         m_maozi00.Node.Collider.Enabled = false;
         drop.Item.Destroy();
         trick(drop);
-    });
+    }, ends: ends);
 
     void onOBJGuizi03Clicked() => m_guizi03.CoverIfOpen(m_xiannvbang);
 

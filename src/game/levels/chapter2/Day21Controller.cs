@@ -14,9 +14,9 @@ public sealed class Day21Controller : ClinicScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Hammer, ["OBJmaoxiangzi", "OBJlocker"], SmashThePadlock);
+        OnDrop(Items.Hammer, ["OBJmaoxiangzi", "OBJlocker"], SmashThePadlock, ends: true);
         OnDrop(Items.Magnet, "OBJempty", PullTheKey);
-        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi));
+        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi), ends: true);
         Observe(Notes.GuiziClicked, onOBJGuiziClicked);
         m_citie.Collider.Enabled = false;
     }

@@ -20,6 +20,8 @@ public sealed class Day22Controller : ClinicScript
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         m_OCat.Node.Position += (0, 0.2);
         m_OCat.catsitdown();
         Lock();

@@ -19,7 +19,7 @@ public sealed class Day23Controller : ClinicScript
     {
         mOBJE.Collider.Enabled = false;
         OnDrop(Items.WetFloorSign, "OBJempty", UseUp);
-        OnDrop(Items.Key, "OBJlongzi", FreeTheDog);
+        OnDrop(Items.Key, "OBJlongzi", FreeTheDog, ends: true);
         OnDrop(Items.Key, "OBJlongzi02", FreeTheGoose);
         OnDrop(Items.Goose, "OBJempty", CallTheVetAway);
         OnDrop(Items.Hammer, "OBJLiefeng", UncoverTheCat, when: () => !isDashuInFront);
@@ -27,7 +27,7 @@ public sealed class Day23Controller : ClinicScript
 
     protected override void CatClicked()
     {
-        if (!isCatInLiefeng)
+        if (!isCatInLiefeng || !BeginEnding())
             return;
         Lock();
         m_OCat.catsitdown();

@@ -20,9 +20,9 @@ public sealed class Day24Controller : ClinicScript
     protected override void Begin()
     {
         OnDrop(Items.GooseFeed, Items.Goose, FeedTheGoose);
-        OnDrop(Items.CatFood, Items.Goose, UpsetTheGoose);
+        OnDrop(Items.CatFood, Items.Goose, UpsetTheGoose, ends: true);
         OnDrop(Items.ShowerHead, "OBJshit", WashThePoopAway);
-        OnDrop(Items.Key, "OBJlongzi02", OpenTheCage);
+        OnDrop(Items.Key, "OBJlongzi02", OpenTheCage, ends: true);
         Observe(Notes.ShitClicked, ShitClicked);
     }
 
@@ -77,6 +77,8 @@ public sealed class Day24Controller : ClinicScript
 
     void ShitClicked()
     {
+        if (!BeginEnding())
+            return;
         Lock();
         After(0.01, FindShit).Then(2.21, () => m_girlImage.Play("girlzzshit")).Then(2.01, () => Lose(24, 1));
     }

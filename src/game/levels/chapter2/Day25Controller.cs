@@ -20,8 +20,8 @@ public sealed class Day25Controller : ClinicScript
     {
         CloseLeftView();
         OnDrop(Items.BluePaint, "OBJdogdemu", PaintTheDog);
-        OnDrop(Items.BluePaint, "OBJActorGirl", PaintTheGirl);
-        OnDrop(Items.BlueMagnet, "OBJActorGirl", FaceTheDog);
+        OnDrop(Items.BluePaint, "OBJActorGirl", PaintTheGirl, ends: true);
+        OnDrop(Items.BlueMagnet, "OBJActorGirl", FaceTheDog, ends: true);
     }
 
     void PaintTheDog(Drop drop)

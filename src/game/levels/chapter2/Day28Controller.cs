@@ -18,12 +18,14 @@ public sealed class Day28Controller : ClinicScript
         Observe(Notes.GuiziClicked, () => Log(Notes.GuiziClicked));
         OnDrop(Items.WhiteCat, "OBJdashu", DressTheUncle);
         OnDrop(Items.Pillow, "OBJempty", LayThePillow);
-        OnDrop(Items.Heart, "OBJCat", FallInLove, when: () => isBaiMaoReady);
+        OnDrop(Items.Heart, "OBJCat", FallInLove, when: () => isBaiMaoReady, ends: true);
         OnDrop(Items.Heart, "OBJCat", TurnTheHeartDown);
     }
 
     protected override void CatClicked()
     {
+        if (!BeginEnding())
+            return;
         var girl = m_OActorGirl.Node;
         Lock();
         m_OCat.catStayedOnGuizi();

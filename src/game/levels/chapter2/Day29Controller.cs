@@ -28,6 +28,8 @@ public sealed class Day29Controller : SafeLevelScript
 
     protected override void Begin()
     {
+        // The second pop lets the cat down to the clear.
+        OnDrop(Items.Dart, "qiqiugroup", PopABalloon, when: () => mCatState == CatState.TwoBalloon, ends: true);
         OnDrop(Items.Dart, "qiqiugroup", PopABalloon);
         OnDrop(Items.BalloonBunch, "OBJCat", TieOnTheBalloons);
         OpenSafeWith(m_baoxianguiLayer);
@@ -36,7 +38,7 @@ public sealed class Day29Controller : SafeLevelScript
 
     protected override void Update()
     {
-        if (Cat.Position.Y > TooHigh && !isOver)
+        if (Cat.Position.Y > TooHigh && !isOver && BeginEnding())
             FloatAway();
 
         switch (mCatState)
@@ -55,7 +57,7 @@ public sealed class Day29Controller : SafeLevelScript
 
     protected override void CatClicked()
     {
-        if (mCatState != CatState.none)
+        if (mCatState != CatState.none || !BeginEnding())
             return;
         Lock();
         After(0.01, () =>

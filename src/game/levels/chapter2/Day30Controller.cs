@@ -70,7 +70,7 @@ public sealed class Day30Controller : ClinicScript
             box.Get<OBJCanPickUpActorController>().Enabled = true;
             HandToBar(box);
         }
-        else if (!FirstBoxHasLeft && tapped.mDashuState == DashuState.dashu_Closed)
+        else if (!FirstBoxHasLeft && tapped.mDashuState == DashuState.dashu_Closed && BeginEnding())
         {
             UncleJumpsOut(tapped, 30, 3);
         }
@@ -110,7 +110,12 @@ public sealed class Day30Controller : ClinicScript
     void Cut(Drop drop)
     {
         if (drop.Touched == m_OonTheTableBox)
-            Open(drop);
+        {
+            if (BeginEnding())
+                Open(drop);
+            else
+                Refuse(drop);
+        }
         else if (m_OonTheTableBox is null && IsTaped(drop.Touched))
             After(0.05, () => HandToBar(drop.Touched));
         else

@@ -15,11 +15,11 @@ public sealed class Day31Controller : ClinicScript
     {
         OnDrop(Items.CatFood, "OBJlajitong", drop => EmptyTheFoodIntoTheBin(drop, m_OMaoliangEmpty));
         OnDrop(Items.EmptyBowl, "OBJempty", SetOnTheMat);
-        OnDrop(Items.CatFood, "OBJempty", FeedTheDog);
+        OnDrop(Items.CatFood, "OBJempty", FeedTheDog, ends: true);
         OnDrop(Items.FishEgg, "effectqipao", Hatch);
         OnDropOnItem(Items.EmptyBowl, Items.FishEgg, ScoopUpTheFish, when: () => isFish);
         OnDropOnItem(Items.EmptyBowl, Items.FishEgg, ComeTooEarly);
-        OnDrop(Items.FishBowl, "OBJempty", LureTheCat);
+        OnDrop(Items.FishBowl, "OBJempty", LureTheCat, ends: true);
     }
 
     /// <summary>The item stays there for good, and what it touched takes nothing more.</summary>

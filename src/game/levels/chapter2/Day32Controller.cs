@@ -22,7 +22,7 @@ public sealed class Day32Controller : ClinicScript
     {
         OnDrop(Items.Shampoo, "OBJCat", SoapTheCat, when: () => mCatState == CatState.doglevel);
         OnDrop(Items.ShowerHead, "OBJCat", RinseTheCat, when: () => mCatState == CatState.xiangbo);
-        OnDrop(Items.HairDryer, "OBJCat", DryTheCat, when: () => mCatState == CatState.water);
+        OnDrop(Items.HairDryer, "OBJCat", DryTheCat, when: () => mCatState == CatState.water, ends: true);
         OnDrop(Items.HairDryer, "OBJdogdemu", DryTheDog);
         Observe(Notes.DogClicked, AngerTheDog);
         Observe(Notes.XiangboClicked, XiangboClicked);
@@ -36,6 +36,8 @@ public sealed class Day32Controller : ClinicScript
 
     void AngerTheDog()
     {
+        if (!BeginEnding())
+            return;
         Lock();
         After(0.05, () =>
         {

@@ -16,7 +16,7 @@ public sealed class Day34Controller : WindowScript
     {
         OnDrop(Items.BlueMagnet, Items.Key, FetchTheKey);
         OnDrop(Items.WhiteCat, "OBJempty", CallTheVet);
-        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi));
+        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi), ends: true);
         Observe(Notes.KeyClicked, KeyClicked);
         LetBalloonFlyPast(m_Oqiqiu);
     }
@@ -43,6 +43,8 @@ public sealed class Day34Controller : WindowScript
     void KeyClicked()
     {
         Log("key clicked");
+        if (!BeginEnding())
+            return;
         Lock();
         After(0.05, () => m_OActorGirl.LocalMoveTo((16.16119, -2.549012), 2).Eased(Ease.InOutSine))
             .Then(2.05, () =>

@@ -18,7 +18,7 @@ public sealed class Day35Controller : ClinicScript
         Observe(Notes.BingxiangClicked, onBingxiangClicked);
         CloseRightView();
         Observe(Notes.TimeClicked, onTimeClicked);
-        OnDrop(Items.FairyWand, Items.HotCat, TurnIntoALion);
+        OnDrop(Items.FairyWand, Items.HotCat, TurnIntoALion, ends: true);
         OnDrop(Items.HotCat, "OBJbingxiang", PutTheCatIn);
     }
 
@@ -67,7 +67,7 @@ public sealed class Day35Controller : ClinicScript
 
     void onBingxiangClicked()
     {
-        if (!catInWeibolu)
+        if (!catInWeibolu || (ChillSoFar != Chill.StillHot && !BeginEnding()))
             return;
         switch (ChillSoFar)
         {

@@ -29,6 +29,8 @@ public sealed class Day36Controller : LevelScript
 
     void InputBoxClickedRight()
     {
+        if (!BeginEnding())
+            return;
         m_bombLayer.Node.Hide();
         SoundManager.effect_Cheer();
         After(0.05, () =>

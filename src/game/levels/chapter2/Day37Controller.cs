@@ -25,6 +25,8 @@ public sealed class Day37Controller : ClinicScript
 
     public void result_bomb()
     {
+        if (!BeginEnding())
+            return;
         Lock();
         SetOffBomb(m_bomb, (14.55813, -1.362586, 2), delay: 0.01, fuse: 0.01).Then(1, () => Lose(37, 2));
     }
@@ -33,7 +35,7 @@ public sealed class Day37Controller : ClinicScript
     {
         OnDrop(Items.IceKey, "OBJWeibolu", ShutTheIceIn);
         OnDrop(Items.Glove, Items.Key, TakeTheHotKey);
-        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi));
+        OnDrop(Items.Key, "OBJlocker", drop => UnlockTheCatBox(drop, m_maoxiangzi), ends: true);
         Observe(Notes.WeiboluOpen, onWeiboluOpen);
         Observe(Notes.WeiboluClose, onWeiboluClose);
         Observe(Notes.TimeClicked, onTimeClicked);
@@ -105,6 +107,8 @@ public sealed class Day37Controller : ClinicScript
 
     void KeyClicked()
     {
+        if (!BeginEnding())
+            return;
         Lock();
         After(0.01, FindRedKey).Then(2, () => m_girlImage.Play("girlzzredkey")).Then(1.5, () => Lose(37, 1));
     }

@@ -9,9 +9,9 @@ public sealed class Day38Controller : WindowScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Balloon2, Items.WhiteCat, LiftTheWhiteCat);
-        OnDrop(Items.FairyWand, Items.WhiteCat, drop => Bewitch(drop, "baimao2shizi", () => Lose(38, 1)));
-        OnDrop(Items.FairyWand, "OBJCat", drop => Bewitch(drop, "catSmoke", () => Lose(38, 2)));
+        OnDrop(Items.Balloon2, Items.WhiteCat, LiftTheWhiteCat, ends: true);
+        OnDrop(Items.FairyWand, Items.WhiteCat, drop => Bewitch(drop, "baimao2shizi", () => Lose(38, 1)), ends: true);
+        OnDrop(Items.FairyWand, "OBJCat", drop => Bewitch(drop, "catSmoke", () => Lose(38, 2)), ends: true);
         LetBalloonFloatIn(m_Imageitem46qiqiu02);
     }
 

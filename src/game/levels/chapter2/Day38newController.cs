@@ -33,7 +33,7 @@ public sealed class Day38newController : WindowScript
     /// <summary>Unless it has been sent away, the dog empties the bowl that it guards.</summary>
     public void dogeatResult()
     {
-        if (!isDogReady)
+        if (!isDogReady && BeginEnding())
             FeedTheDog(m_maopeng, standingAt: (13.1, -3.3));
     }
 
@@ -43,7 +43,8 @@ public sealed class Day38newController : WindowScript
         OnDrop(Items.Hammer, "OBJLiefeng", UncoverTheCat);
         OnDrop(Items.CatFood, "OBJlajitong", drop => EmptyTheFoodIntoTheBin(drop, m_OMaoliangEmpty));
         OnDrop(Items.EmptyBowl, "OBJzhuozi", LayTheTable);
-        OnDrop(Items.CatFood, ["OBJempty", "OBJzhuozi"], PutTheFoodDown);
+        OnDrop(Items.CatFood, ["OBJempty", "OBJzhuozi"], PutTheFoodDown, ends: true);
+        OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl, when: () => isliefengReady, ends: true);
         OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl);
         LetBalloonFlyPast(m_Oqiqiu);
         Observe<Node>(Notes.HaiBaoClicked, HaiBaoClicked);
@@ -51,7 +52,7 @@ public sealed class Day38newController : WindowScript
 
     protected override void CatClicked()
     {
-        if (ismaoliangReady)
+        if (ismaoliangReady && BeginEnding())
             catResult();
     }
 

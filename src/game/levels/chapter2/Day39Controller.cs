@@ -29,17 +29,19 @@ public sealed class Day39Controller : ClinicScript
         m_guangshu.ColorTo(new Color(1, 1, 0.5, 0.1), 1).Eased(Ease.InOutSine).Yoyo();
 
         OnDrop(Items.Tape, "OBJdashu", TapeTheUncleUp);
-        OnDrop(Items.Box1, "OBJempty", SwapTheBoxForTheCat);
-        OnDrop(Items.Book, "OBJempty", SwapBooks);
-        OnDrop(Items.Mushroom2, "OBJempty", Crash);
-        OnDrop(Items.Mushroom1, "OBJempty", SendTheMushroomBack);
+        OnDrop(Items.Box1, "OBJempty", SwapTheBoxForTheCat, ends: true);
+        OnDrop(Items.Book, "OBJempty", SwapBooks, ends: true);
+        OnDrop(Items.Mushroom2, "OBJempty", Crash, ends: true);
+        OnDrop(Items.Mushroom1, "OBJempty", SendTheMushroomBack, ends: true);
         OnDrop(Items.Tape, "OBJempty", drop => Lift(drop).Then(Unlock));
-        OnDrop([Items.PaperBall1, Items.PaperBall2, Items.PaperBall3], "OBJempty", drop => Lift(drop).Then(CountTheLitter));
+        OneOf paperBalls = [Items.PaperBall1, Items.PaperBall2, Items.PaperBall3];
+        OnDrop(paperBalls, "OBJempty", drop => Lift(drop).Then(CountTheLitter), when: () => zhituanNum == 2, ends: true);
+        OnDrop(paperBalls, "OBJempty", drop => Lift(drop).Then(CountTheLitter));
     }
 
     void DashuClicked(OBJdashuController uncle)
     {
-        if (isJiaodaiUsed)
+        if (isJiaodaiUsed || !BeginEnding())
             return;
         StopObserving(Notes.DashuClicked);
         UncleJumpsOut(uncle, 39, 1);

@@ -14,12 +14,13 @@ public sealed class Day40Controller : LevelScript
 
     protected override void Begin()
     {
-        OnDrop(Items.Hammer, "OBJmaoxiangzi", StrikeTheCatBox);
-        OnDrop(Items.Hammer, "OBJqukuanji", drop => Strike(drop, (-15.01038, 4.223349, 2), policeAt: (-16.22, 0), story: 2));
+        OnDrop(Items.Hammer, "OBJmaoxiangzi", StrikeTheCatBox, ends: true);
+        OnDrop(Items.Hammer, "OBJqukuanji", drop => Strike(drop, (-15.01038, 4.223349, 2), policeAt: (-16.22, 0), story: 2), ends: true);
         OnDrop(Items.Phone, "OBJComputer", ShowThePhone);
-        OnDrop(Items.BigBanknote, "OBJdashu", drop => Offer(drop, OpenTheCatBox, Clear));
-        OnDrop(Items.SmallBanknote, "OBJdashu", drop => Offer(drop, () => m_ODashu.Play("doctorDashuShengqi"), () => Lose(40, 3)));
-        OnDrop(Items.Hammer, "OBJdashu", drop => Offer(drop, () => m_ODashu.Play("doctorDashuShengqi2"), () => Lose(40, 4)));
+        OnDrop(Items.BigBanknote, "OBJdashu", drop => Offer(drop, OpenTheCatBox, Clear), ends: true);
+        OnDrop(Items.SmallBanknote, "OBJdashu", drop => Offer(drop, () => m_ODashu.Play("doctorDashuShengqi"), () => Lose(40, 3)),
+            ends: true);
+        OnDrop(Items.Hammer, "OBJdashu", drop => Offer(drop, () => m_ODashu.Play("doctorDashuShengqi2"), () => Lose(40, 4)), ends: true);
         Observe(Notes.QukuanjiClicked, m_qukuanjiLayer.Node.Show);
         Observe(Notes.ATMClickedRight, ATMClickedRight);
     }
