@@ -99,6 +99,9 @@ public class LevelFrameTests
         session.Game.GameLose(3, 2);
         session.Game.GameClear();
         session.Game.GameLose(3, 1);
+        // No day lets this happen, and random play fails when one does.
+        Assert.Equal(["clear", "3-1"], session.RefusedEndings);
+        session.RefusedEndings.Clear();
         runner.Run("expect lose 3-2; expect shown NewBadge; expect hidden btnReplay");
         Assert.Equal((1, "l"), (session.Data.getLevelMax(), session.Data.getAchievementStateByIndex(2)));
 
@@ -108,6 +111,20 @@ public class LevelFrameTests
         session.Game.GameLose(3, 2);
         runner.Run("expect lose 3-2; expect hidden NewBadge");
         Assert.Equal("ul", session.Data.getAchievementStateByIndex(3));
+    }
+
+    [Fact]
+    public void One_ending_is_on_its_way_at_a_time_and_a_closed_dialog_gives_the_day_back()
+    {
+        var runner = new StepRunner().Run("day 3");
+        var (session, view) = (runner.Session, runner.Session.View!);
+        Assert.True(view.DecideEnding());
+        Assert.False(view.DecideEnding());
+        session.Game.GameLose(3, 2);
+        Assert.False(view.DecideEnding());
+        session.One("btnClose").Show();
+        runner.Run("tap btnClose");
+        Assert.True(view.DecideEnding());
     }
 
     [Theory]

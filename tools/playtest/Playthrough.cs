@@ -47,10 +47,6 @@ public sealed class Playthrough(Session session, string routesFolder)
             _runner.Run($"tap btnReplay; expect scene {SceneNames.DayIntro}");
         }
         Reach("clear", level);
-
-        // The video after every third day earns a hint, which wants reading.
-        if (level % 3 == 0)
-            _runner.Run("tap btnBack");
         _runner.Run("tap btnNext");
     }
 

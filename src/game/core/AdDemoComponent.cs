@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Keeps one interstitial and one rewarded video loaded, and turns every reward into a hint.</summary>
+/// <summary>Keeps one interstitial and one rewarded video loaded, and turns the reward of a video asked for a hint into one.</summary>
 public sealed class AdDemoComponent(IAdvertising advertising) : GameComponent
 {
     IAdvert? bannerView, interstitial;
@@ -23,12 +23,18 @@ public sealed class AdDemoComponent(IAdvertising advertising) : GameComponent
             RequestInterstitial();
     }
 
-    public void ShowRewardBasedVideo()
+    /// <summary>Whether the reward of the video last shown earns a hint. The video after a cleared day earns none.</summary>
+    public bool VideoEarnsHint { get; private set; }
+
+    public void ShowRewardBasedVideo(bool earnsHint = true)
     {
-        if (rewardBasedVideo.IsLoaded)
-            rewardBasedVideo.Show();
-        else
+        if (!rewardBasedVideo.IsLoaded)
+        {
             RequestRewardBasedVideo();
+            return;
+        }
+        VideoEarnsHint = earnsHint;
+        rewardBasedVideo.Show();
     }
 
     protected override void Start()
@@ -50,7 +56,11 @@ public sealed class AdDemoComponent(IAdvertising advertising) : GameComponent
 
     void RequestRewardBasedVideo() => rewardBasedVideo.Load(CreateAdRequest(Settings.RewardedUnitId));
 
-    void HandleRewardBasedVideoRewarded() => Post(Notes.HintEarned);
+    void HandleRewardBasedVideoRewarded()
+    {
+        if (VideoEarnsHint)
+            Post(Notes.HintEarned);
+    }
 
     AdRequest CreateAdRequest(string unitId) => new(unitId, Settings.TestDeviceId);
 }

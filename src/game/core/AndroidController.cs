@@ -26,13 +26,11 @@ public sealed class AndroidController : Manager
 
     public void req_addInterNoTips() => req_addInter();
 
-    public void req_addVideo()
-    {
-        Ads.ShowRewardBasedVideo();
-        Analytics?.Event("AddVideo");
-    }
+    /// <summary>A video whose reward earns a hint.</summary>
+    public void req_addVideo() => ShowVideo(earnsHint: true);
 
-    public void req_addVideoNoTips() => req_addVideo();
+    /// <summary>A video that earns nothing: the day that asks for it has been won.</summary>
+    public void req_addVideoNoTips() => ShowVideo(earnsHint: false);
 
     /// <summary>For a host that shows advertisements itself: "2" says that one was watched.</summary>
     public void callback_InterSucc(string outcome)
@@ -41,6 +39,12 @@ public sealed class AndroidController : Manager
             return;
         SoundManager.bmgSource.Play();
         Post(Notes.HintEarned);
+    }
+
+    void ShowVideo(bool earnsHint)
+    {
+        Ads.ShowRewardBasedVideo(earnsHint);
+        Analytics?.Event("AddVideo");
     }
 
     protected override void Start() => Repeat(first: 0.1, every: 1, updateBanner);

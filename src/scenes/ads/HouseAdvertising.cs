@@ -50,7 +50,8 @@ sealed class HouseAdvertising : IAdvertising
     Node Video(HouseAdvert advert)
     {
         var cover = Poster(advert, "RewardedVideo");
-        cover.AddText("advertReward", (0, -6.6), 0.42, (9, 0.8), Palette.Cream);
+        if (_screen.World.Shared<AndroidController>().Node.Get<AdDemoComponent>().VideoEarnsHint)
+            cover.AddText("advertReward", (0, -6.6), 0.42, (9, 0.8), Palette.Cream);
         var track = Box.Sized(9, 0.3);
         cover.AddChild("Track", (0, -5.7)).Add(new Fill(track) { Color = Palette.Brown });
         var progress = cover.AddChild("Progress", (0, -5.7)).Add(new Fill(default) { Color = Palette.Yellow });
