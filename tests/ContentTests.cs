@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Quillmoor.Desktop;
@@ -21,6 +22,26 @@ public class ContentTests
         session.World.LoadScene("all pictures");
         session.Step();
         photographer.Shoot(session.World).Dispose();
+
+        // That shows each picture at rest. A layer that only a clip shows is drawn first when a player reaches it.
+        var failures = LayersThatCannotBeDrawn(Pictures);
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    [Fact]
+    public void A_hidden_layer_that_cannot_be_drawn_is_named_with_its_picture()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("props/box.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+              <rect x="-40" y="-40" width="80" height="80"/>
+              <!-- An address that cannot even be parsed is one of the few things that the SVG reader gives up on. -->
+              <g id="lid" display="none"><rect width="10" height="10"/><image href="file://[" width="10" height="10"/></g>
+              <g id="label"><circle r="5"/></g>
+            </svg>
+            """);
+        Assert.Equal(["art/props/box.svg, layer 1 of the part \"lid\": Invalid URI: The hostname could not be parsed."],
+            LayersThatCannotBeDrawn(new PictureLibrary(folder.Path)));
     }
 
     [Fact]
@@ -83,6 +104,28 @@ public class ContentTests
             Pictures.Get(gallery.allAchievePic[entry - 1]);
             Assert.NotEqual(TextTable.MissingKey, gallery.allAchieveKey[entry - 1]);
         }
+    }
+
+    /// <summary>Every layer of every picture, shown at rest or not, drawn small on all processors.</summary>
+    static List<string> LayersThatCannotBeDrawn(PictureLibrary library)
+    {
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach(library.NamesIn(""), name =>
+        {
+            foreach (var (index, layer) in library.Get(name).Layers.Index())
+            {
+                try
+                {
+                    Rasteriser.Draw(layer, density: 0.05).Dispose();
+                }
+                catch (Exception e)
+                {
+                    var part = layer.Picture.PartName(layer.Part);
+                    failures.Add($"art/{name}.svg, layer {index} of the part \"{part}\": {e.GetBaseException().Message}");
+                }
+            }
+        });
+        return [.. failures.Order(StringComparer.Ordinal)];
     }
 
     static IEnumerable<string> Named(string pattern) => Regex.Matches(Code, pattern).Select(match => match.Groups[1].Value).Distinct();

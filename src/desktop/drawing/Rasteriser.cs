@@ -65,7 +65,8 @@ internal static class Rasteriser
         }
         catch (Exception e)
         {
-            throw new ContentException($"art/{layer.Picture.Name}.svg cannot be drawn: {e.Message}", e);
+            var part = layer.Picture.PartName(layer.Part);
+            throw new ContentException($"art/{layer.Picture.Name}.svg, part \"{part}\", cannot be drawn: {e.Message}", e);
         }
         return recorder.EndRecording();
     }

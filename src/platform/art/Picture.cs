@@ -74,6 +74,8 @@ public sealed class Picture
 
     public Clip? FindClip(string name) => _clips.GetValueOrDefault(name);
 
+    public string PartName(int part) => _parts[part].Name;
+
     /// <summary>Works out where every part stands, <paramref name="time"/> seconds into a clip.</summary>
     public void Pose(Clip? clip, double time, double ambientTime, Span<PartPose> pose)
     {
