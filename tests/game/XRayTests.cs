@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Tests;
 
 /// <summary>The X-ray tells the truth about the boxes, however they were dealt.</summary>
@@ -29,6 +31,24 @@ public class XRayTests
 
         Assert.Equal([Notes.XRayOn, Notes.XRayOff], session.Log.Where(line => line is Notes.XRayOn or Notes.XRayOff));
     }
+
+    // The boxes are dealt anew at every start, so a picture that shows a box's sticker beside its content is wrong
+    // two times in three, and on the one day where the stickers are the clue.
+    [Theory]
+    [InlineData("days/30")]
+    [InlineData("cards/30-1")]
+    [InlineData("cards/30-2")]
+    [InlineData("cards/30-3")]
+    public void NeitherTheDaysPictureNorItsCardsShowWhichBoxHeldWhom(string picture)
+    {
+        string[] boxes = [$"items/{Items.Box1}", $"items/{Items.Box2}", $"items/{Items.Box3}"];
+        Assert.Empty(Borrowed(picture).Intersect(boxes));
+    }
+
+    static IEnumerable<string> Borrowed(string picture) =>
+        Regex.Matches(File.ReadAllText(Repository.PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
+            .Select(match => match.Groups[1].Value)
+            .SelectMany(name => Borrowed(name).Prepend(name));
 
     static string Deal(int seed) =>
         string.Concat(Play($"seed {seed}; day 30; wait 0.1").Log.Where(line => line is "1 " or "2 " or "3 "));
