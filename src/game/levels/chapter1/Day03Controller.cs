@@ -17,7 +17,6 @@ public sealed class Day03Controller : LevelScript
     protected override void Begin()
     {
         OnDrop(Items.Scissors, "OBJdashu", CutTheBoxOpen, ends: true);
-        OnDrop(Items.TeaserWand, "OBJCat", TeaseTheCatDown, when: () => !isZhenTouReady, ends: true);
         OnDrop(Items.TeaserWand, "OBJCat", TeaseTheCatDown);
         OnDrop(Items.Pillow, "OBJempty", LayThePillow);
         OnDrop(Items.CatFood, ["OBJempty", "OBJCat"], FeedTheDog, when: () => !isZhenTouReady, ends: true);
@@ -63,8 +62,11 @@ public sealed class Day03Controller : LevelScript
 
     void Land()
     {
+        // Whether there is a pillow to land on is known only now.
         if (!isZhenTouReady)
         {
+            if (!BeginEnding())
+                return;
             m_OCat.catFailGuizi();
             After(1, () => Lose(3, 2));
             return;

@@ -26,7 +26,6 @@ public sealed class Day06Controller : LevelScript
         Observe<OBJdashuController>(Notes.DashuClicked, DashuClicked);
         OnDrop(Items.Arrow, "OBJempty", LayTheArrow);
         OnDrop(Items.Board, ["OBJguandao01", "OBJguandao02", "OBJguandao03"], LayTheBoard, when: () => PipesLineUp);
-        OnDrop(Items.TeaserWand, "OBJCat", SendTheCatDown, when: () => !bflagZhentou, ends: true);
         OnDrop(Items.TeaserWand, "OBJCat", SendTheCatDown);
         OnDrop(Items.Pillow, "OBJempty02", LayThePillow);
     }
@@ -91,8 +90,11 @@ public sealed class Day06Controller : LevelScript
 
     void Land()
     {
+        // Whether there is a pillow to land on is known only now.
         if (!bflagZhentou)
         {
+            if (!BeginEnding())
+                return;
             m_OCat.catFailGuizi();
             m_OCat.Node.Children[0].Show();
             After(1, () => Lose(6, 2));

@@ -34,9 +34,7 @@ public sealed class Day39Controller : ClinicScript
         OnDrop(Items.Mushroom2, "OBJempty", Crash, ends: true);
         OnDrop(Items.Mushroom1, "OBJempty", SendTheMushroomBack, ends: true);
         OnDrop(Items.Tape, "OBJempty", drop => Lift(drop).Then(Unlock));
-        OneOf paperBalls = [Items.PaperBall1, Items.PaperBall2, Items.PaperBall3];
-        OnDrop(paperBalls, "OBJempty", drop => Lift(drop).Then(CountTheLitter), when: () => zhituanNum == 2, ends: true);
-        OnDrop(paperBalls, "OBJempty", drop => Lift(drop).Then(CountTheLitter));
+        OnDrop([Items.PaperBall1, Items.PaperBall2, Items.PaperBall3], "OBJempty", drop => Lift(drop).Then(CountTheLitter));
     }
 
     void DashuClicked(OBJdashuController uncle)
@@ -108,7 +106,7 @@ public sealed class Day39Controller : ClinicScript
     {
         if (++zhituanNum < 3)
             Unlock();
-        else
+        else if (zhituanNum == 3 && BeginEnding())
             After(2, () => ThrowOut(m_BigZhiTuan)).Then(2.5, () => Lose(39, 5));
     }
 }
