@@ -3,9 +3,9 @@ namespace Quillmoor.Playtest;
 /// <summary>What must hold in every step of every level, whatever the player does.</summary>
 sealed class Watchdog
 {
-    const double LongestLock = 20;
+    const double LongestLock = 20, LongestWayToAnEnding = 20;
 
-    double _freeAt;
+    double _freeAt, _undecidedAt;
 
     public void Check(Session session)
     {
@@ -20,6 +20,10 @@ sealed class Watchdog
 
         if (session.View is { m_OgameClearLayer.ActiveSelf: true, m_OgameLoseLayer.ActiveSelf: true })
             throw new RouteFailure("two endings show at once");
+        if (session.View is not { EndingDecided: true, ShowsAnEnding: false })
+            _undecidedAt = world.Time;
+        else if (world.Time - _undecidedAt > LongestWayToAnEnding)
+            throw new RouteFailure($"an ending has been on its way for {LongestWayToAnEnding} s, and none has come");
         if (session.RefusedEndings.Count > 0)
             throw new RouteFailure($"ending {session.RefusedEndings[0]} came while {session.Endings[^1].Name} showed");
         if (session.View is not null)
