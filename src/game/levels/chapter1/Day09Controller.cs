@@ -8,6 +8,12 @@ public sealed class Day09Controller : FlashlightScript
     /// <summary>The clock's count at which the door opens, if it is dark.</summary>
     public const int DoorTime = -517;
 
+    /// <summary>
+    /// How far the whole chase is raised: its spots in the dark and every place the cat runs to, so that the flashlight
+    /// which finds the basket is held clear of the bar. It changes no distance from one spot to another.
+    /// </summary>
+    public static readonly Vec Lift = (0, 1.2);
+
     const int Batteries = 2, BehindFurniture = 1, BeforeFurniture = 3;
 
     ClassState mClassState;
@@ -36,6 +42,7 @@ public sealed class Day09Controller : FlashlightScript
         Lock();
         After(0.5, () =>
         {
+            // The scene raises the floor that this is on.
             Cat.LocalPosition = (-12, -4);
             Unlock();
         });
@@ -54,7 +61,7 @@ public sealed class Day09Controller : FlashlightScript
     {
         if (m_kaiguan.IsOn)
             return;
-        if (BeamIsOn(SceneState.leftScene, (-63.73679, 24.55791), 10) && BeginEnding())
+        if (Lit(SceneState.leftScene, (-63.73679, 24.55791), 10) && BeginEnding())
         {
             EndTheSearch();
             Lose(9, 1);
@@ -64,16 +71,16 @@ public sealed class Day09Controller : FlashlightScript
         Lock();
         switch (mClassState)
         {
-            case ClassState.catPos01 when BeamIsOn(SceneState.leftScene, (58.07011, -94.30815), 25):
-                RunTo((0.5, 0, 2), BehindFurniture);
+            case ClassState.catPos01 when Lit(SceneState.leftScene, (58.07011, -94.30815), 25):
+                RunTo(Lift + (0.5, 0, 2), BehindFurniture);
                 break;
-            case ClassState.catPos02 when BeamIsOn(SceneState.middleScene, (10, -6), 25):
-                RunTo((11.15136, -1.370427, 2), BehindFurniture);
+            case ClassState.catPos02 when Lit(SceneState.middleScene, (10, -6), 25):
+                RunTo(Lift + (11.15136, -1.370427, 2), BehindFurniture);
                 break;
-            case ClassState.catPos03 when BeamIsOn(SceneState.rightScene, (-84.21698, -34.91258), 25) && !m_guizi.IsOpen:
-                RunTo((-1.9, 0.8, 0), BeforeFurniture, turnsLeft: true);
+            case ClassState.catPos03 when Lit(SceneState.rightScene, (-84.21698, -34.91258), 25) && !m_guizi.IsOpen:
+                RunTo(Lift + (-1.9, 0.8, 0), BeforeFurniture, turnsLeft: true);
                 break;
-            case ClassState.catPos04 when BeamIsOn(SceneState.middleScene, (-47, 20), 15) && BeginEnding():
+            case ClassState.catPos04 when Lit(SceneState.middleScene, (-47, 20), 15) && BeginEnding():
                 CatchTheCat();
                 break;
         }
@@ -108,8 +115,13 @@ public sealed class Day09Controller : FlashlightScript
             return;
         m_ODoor.Node.Collider.Enabled = true;
         m_ODoor.hitObjState();
+
+        // In the doorway, which the scene raises with the rest.
         m_ODashu.Node.LocalPosition = (-17, -1.5);
     }
+
+    // The spots are in canvas units, and raised with everything else.
+    bool Lit(SceneState view, Vec spot, double reach) => BeamIsOn(view, spot + CanvasUnits.FromStage(Lift), reach);
 
     void RunTo(Vec place, int orderThere, bool turnsLeft = false)
     {
