@@ -30,4 +30,52 @@ public class WeighingTests
         }
         Assert.Equal(4, bunch.balloonNum);
     }
+
+    // The cat floats away when it passes 7.5, the top of the room is at 9.6, and pause and hint lie above 7.9.
+    [Theory]
+    [InlineData(720, 960, false)]
+    [InlineData(720, 960, true)]
+    [InlineData(240, 1000, false)]
+    [InlineData(400, 1000, true)]
+    [InlineData(1400, 500, false)]
+    [InlineData(1400, 500, true)]
+    public void TheBunchIsInSightAndWithinReachUntilTheCatIsCarriedOff(int width, int height, bool onePopped)
+    {
+        var steps = "day 29; give Imageitem46qiqiu04; give Imageitem48feibiao; drag Imageitem46qiqiu04 OBJCat";
+        var session = new StepRunner { ScreenSize = (width, height) }.Run(onePopped ? steps + "; drag Imageitem48feibiao qiqiugroup" : steps).Session;
+        var world = session.World;
+        var bunch = session.One("qiqiugroup");
+        Assert.Equal(onePopped ? 1 : 0, bunch.Get<qiqiugroupcontroller>().balloonNum);
+
+        long lastReached = 0;
+        while (true)
+        {
+            var ended = session.Endings.Count > 0;
+            var when = $"with the cat at {session.One("OBJCat").Position.Y:0.00}";
+            foreach (var balloon in bunch.Children.Take(3).Where(balloon => balloon.IsActive))
+            {
+                var frame = balloon.Sprite.Picture.Bounds;
+                foreach (var corner in (Vec[])[(frame.MinX, frame.MinY), (frame.MinX, frame.MaxY), (frame.MaxX, frame.MinY), (frame.MaxX, frame.MaxY)])
+                    Assert.True(world.Camera.Sees(balloon.Transform.Apply(corner)), $"a balloon is out of sight {when}");
+            }
+
+            // While the dart flies back into the bar, nothing can be reached.
+            if (!session.IsLocked)
+            {
+                var area = bunch.Collider.WorldArea;
+                var reachable = Enumerable.Range(0, 21 * 21)
+                    .Select(i => new Vec(area.MinX + area.Width * (i % 21) / 20, area.MinY + area.Height * (i / 21) / 20))
+                    .Where(point => point.Y < 7.9 && Math.Abs(point.X) < 5.4)
+                    .Count(point => world.Pointer.TargetAt(point) == bunch.Collider);
+                Assert.True(reachable > 20, $"the dart can hardly reach the bunch {when}");
+                lastReached = world.Steps;
+            }
+
+            if (ended)
+                break;
+            session.Step();
+        }
+        Assert.Equal("29-1", session.Endings.Single().Name);
+        Assert.Equal(session.Endings[0].Step - 1, lastReached);
+    }
 }

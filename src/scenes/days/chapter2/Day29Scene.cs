@@ -57,12 +57,16 @@ static class Day29Scene
     static void FittedInto(this Node node, double size) =>
         node.Scaled(size / Math.Max(node.Sprite.Picture.Bounds.Width, node.Sprite.Picture.Bounds.Height));
 
-    // The first balloon is the one that is left, so it stands upright. The target is generous, because it moves.
+    // The balloons are tied round the cat's middle and float beside it, so that they stay in sight, and within reach of the dart,
+    // until the cat is carried up out of the room. The first is the one that is left, so it stands upright once the cat has landed.
+    static readonly (Color Colour, Vec Knot, double Lean, double Size)[] Bunch =
+        [(Palette.Yellow, (-0.45, -0.35), 34, 0.75), (Palette.Red, (-0.45, -0.35), 62, 0.8), (Palette.Teal, (0.45, -0.35), -46, 0.8)];
+
     static Node TieBunchTo(Node cat)
     {
-        var bunch = cat.AddChild("qiqiugroup", (0, 1.5)).InOrder(Orders.Girl).Touchable(new Box(-2.6, -0.6, 2.6, 3.4));
-        foreach (var (colour, lean) in ((Color, double)[])[(Palette.Yellow, 0), (Palette.Red, 40), (Palette.Teal, -40)])
-            bunch.AddPicture("props/balloon").Tinted(colour).Turned(lean).Sounding("pop");
+        var bunch = cat.AddChild("qiqiugroup").InOrder(Orders.Girl).Touchable(new Box(-2.5, -0.5, 2.6, 1.95));
+        foreach (var (colour, knot, lean, size) in Bunch)
+            bunch.AddPicture("props/balloon", knot).Scaled(size).Tinted(colour).Turned(lean).Sounding("pop");
         return bunch.Add(new qiqiugroupcontroller()).Node.Hidden();
     }
 
@@ -79,7 +83,9 @@ static class Day29Scene
             .Cue("catJump", 1.95, () =>
             {
                 cat.Play("catsitdown");
-                bunch.LocalMoveTo((0, 0.8), 0.1);
+                var left = bunch.Children[0];
+                left.LocalMoveTo((0, 0.8), 0.2);
+                left.RotateTo(0, 0.2);
                 girl.Play("coatWave");
                 vet.Play("doctorIdle");
             })
