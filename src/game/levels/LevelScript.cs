@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>The frame of every day's script: drop rules, the return of an unwanted item, closed views, and the endings.</summary>
 public abstract partial class LevelScript : GameComponent
 {
-    readonly List<(Func<Drop, bool> Matches, bool Ends, Action<Drop> Act)> _rules = [];
+    readonly List<(Func<Drop, bool> Matches, Func<bool> Ends, Action<Drop> Act)> _rules = [];
     bool _leftViewClosed, _rightViewClosed;
 
     /// <summary>An item has touched something, and no rule has taken it.</summary>
@@ -34,14 +34,17 @@ public abstract partial class LevelScript : GameComponent
 
     /// <summary>
     /// Adds a rule for an item on the object of that whole name. The first rule that matches acts; one that
-    /// <paramref name="ends"/> the day sends the item back instead while another ending is on its way.
+    /// <paramref name="ends"/> the day, always or only <paramref name="endsWhen"/> that holds, sends the item back
+    /// instead while another ending is on its way.
     /// </summary>
-    protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null, bool ends = false) =>
-        AddRule(items, touched => targets.Contains(touched.Name), act, when, ends);
+    protected void OnDrop(OneOf items, OneOf targets, Action<Drop> act, Func<bool>? when = null, bool ends = false,
+        Func<bool>? endsWhen = null) =>
+        AddRule(items, touched => targets.Contains(touched.Name), act, when, EndsWhen(ends, endsWhen));
 
     /// <summary>Adds a rule for an item on another item, which may have been in the bar and bear a suffix.</summary>
-    protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null, bool ends = false) =>
-        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when, ends);
+    protected void OnDropOnItem(OneOf items, OneOf targetKeys, Action<Drop> act, Func<bool>? when = null, bool ends = false,
+        Func<bool>? endsWhen = null) =>
+        AddRule(items, touched => targetKeys.Contains(Items.KeyOf(touched.Name)), act, when, EndsWhen(ends, endsWhen));
 
     /// <summary>What becomes of a drop that no rule takes.</summary>
     protected virtual void SendBack(Drop drop) => After(0.05, () => HandToBar(drop.Item));
@@ -74,7 +77,9 @@ public abstract partial class LevelScript : GameComponent
 
     protected void CloseSideViews() => SetViews(leftClosed: true, rightClosed: true);
 
-    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when, bool ends) =>
+    static Func<bool> EndsWhen(bool ends, Func<bool>? endsWhen) => endsWhen ?? (ends ? () => true : () => false);
+
+    void AddRule(OneOf items, Func<Node, bool> isTarget, Action<Drop> act, Func<bool>? when, Func<bool> ends) =>
         _rules.Add((drop => items.Contains(drop.Key) && isTarget(drop.Touched) && (when?.Invoke() ?? true), ends, act));
 
     void SetViews(bool leftClosed, bool rightClosed)
@@ -114,7 +119,7 @@ public abstract partial class LevelScript : GameComponent
         if (LocksEveryDrop)
             Lock();
         var rule = _rules.Find(rule => rule.Matches(drop));
-        var act = rule.Ends && !BeginEnding() ? null : rule.Act;
+        var act = rule.Act is not null && rule.Ends() && !BeginEnding() ? null : rule.Act;
         (act ?? Refuse)(drop);
     }
 

@@ -34,8 +34,7 @@ public sealed class Day26Controller : ClinicScript
         OnDrop(Items.Sample1, Rack, drop => Load(drop, CellState.cell01ready));
         OnDrop(Items.Sample2, Rack, drop => Load(drop, CellState.cell02ready));
         OnDrop(Items.Sample3, Rack, drop => Load(drop, CellState.cell03ready));
-        OnDrop(Items.MushroomSlice, Rack, FeedTheSample, when: () => mCellState != CellState.NoCell, ends: true);
-        OnDrop(Items.MushroomSlice, Rack, FeedTheSample);
+        OnDrop(Items.MushroomSlice, Rack, FeedTheSample, endsWhen: () => mCellState != CellState.NoCell);
         OnDrop(Items.Scalpel, "OBJHuapengSmall", CutTheMushroom);
     }
 

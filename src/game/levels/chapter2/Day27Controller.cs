@@ -16,8 +16,7 @@ public sealed class Day27Controller : WindowScript
 
     protected override void Begin()
     {
-        OnDrop([Items.Balloon1, Items.Balloon2, Items.Balloon3], "OBJdashu", TieOn, when: () => qiqiuNum == 2, ends: true);
-        OnDrop([Items.Balloon1, Items.Balloon2, Items.Balloon3], "OBJdashu", TieOn);
+        OnDrop([Items.Balloon1, Items.Balloon2, Items.Balloon3], "OBJdashu", TieOn, endsWhen: () => qiqiuNum == 2);
 
         // He takes no notice of a sample, so it stays where it fell.
         OnDrop(Items.Sample2, "OBJdashu", _ => { });

@@ -29,8 +29,7 @@ public sealed class Day29Controller : SafeLevelScript
     protected override void Begin()
     {
         // The second pop lets the cat down to the clear.
-        OnDrop(Items.Dart, "qiqiugroup", PopABalloon, when: () => mCatState == CatState.TwoBalloon, ends: true);
-        OnDrop(Items.Dart, "qiqiugroup", PopABalloon);
+        OnDrop(Items.Dart, "qiqiugroup", PopABalloon, endsWhen: () => mCatState == CatState.TwoBalloon);
         OnDrop(Items.BalloonBunch, "OBJCat", TieOnTheBalloons);
         OpenSafeWith(m_baoxianguiLayer);
         m_OTizhongcheng.State01Maomi();

@@ -34,12 +34,9 @@ public sealed class Day33Controller : ClinicScript
 
     protected override void Begin()
     {
-        OneOf clips = [Items.HairClip1, Items.HairClip2, Items.HairClip3];
         foreach (var which in Enumerable.Range(1, Slots))
-        {
-            OnDrop(clips, SlotName(which), drop => PlaceTheClip(drop, which), when: () => zaoxingNum == Slots - 1, ends: true);
-            OnDrop(clips, SlotName(which), drop => PlaceTheClip(drop, which));
-        }
+            OnDrop([Items.HairClip1, Items.HairClip2, Items.HairClip3], SlotName(which), drop => PlaceTheClip(drop, which),
+                endsWhen: () => zaoxingNum == Slots - 1);
         OnDrop(Items.BluePaint, "OBJCat", PaintTheCat, ends: true);
 
         // A key is left lying where it fell.

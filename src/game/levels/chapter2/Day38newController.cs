@@ -44,8 +44,7 @@ public sealed class Day38newController : WindowScript
         OnDrop(Items.CatFood, "OBJlajitong", drop => EmptyTheFoodIntoTheBin(drop, m_OMaoliangEmpty));
         OnDrop(Items.EmptyBowl, "OBJzhuozi", LayTheTable);
         OnDrop(Items.CatFood, ["OBJempty", "OBJzhuozi"], PutTheFoodDown, ends: true);
-        OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl, when: () => isliefengReady, ends: true);
-        OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl);
+        OnDropOnItem(Items.CatFoodBag, Items.EmptyBowl, FillTheBowl, endsWhen: () => isliefengReady);
         LetBalloonFlyPast(m_Oqiqiu);
         Observe<Node>(Notes.HaiBaoClicked, HaiBaoClicked);
     }
