@@ -102,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _painter.Draw(world, _shownScene is null ? TimeSpan.Zero : Patience);
         SDL_RenderPresent(_renderer);
+        NativeHeap.DrawingEnds();
         if (world.Scene != _shownScene)
             RehearseWhatMayFollow(world);
         if (_needs.TryDequeue(out var needs))

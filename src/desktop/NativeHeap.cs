@@ -6,6 +6,9 @@ namespace Quillmoor.Desktop;
 internal static class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+    const int MappedFrom = 32 * 1024, MappedWhileDrawingFrom = 72 * 1024;
+
+    static unsafe delegate* unmanaged<int, int, int> _setOption;
 
     /// <summary>
     /// Left alone, the GNU C library learns that large blocks come and go, and then keeps them in one heap for each thread. Pictures
@@ -17,10 +20,29 @@ internal static class NativeHeap
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThreshold, 32 * 1024);
+        var setOption = _setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThreshold, MappedFrom);
         setOption(TrimThreshold, 8 * 1024 * 1024);
         setOption(MostArenas, 2);
+    }
+
+    /// <summary>
+    /// The software renderer takes a block of 64 KB for every two or three textures that a frame draws, and gives them all
+    /// back once the frame is drawn. Had those blocks pages of their own, each would be a round trip to the system, which
+    /// made day 39's frame about a third longer; so from here until <see cref="DrawingEnds"/> they come from the heap.
+    /// Being gone by the next frame, they leave no holes that last. Blocks of that size that a worker takes meanwhile
+    /// come from the heap too, which costs the peak no more than what it wavers by from run to run.
+    /// </summary>
+    public static unsafe void DrawingBegins()
+    {
+        if (_setOption is not null)
+            _setOption(MapThreshold, MappedWhileDrawingFrom);
+    }
+
+    public static unsafe void DrawingEnds()
+    {
+        if (_setOption is not null)
+            _setOption(MapThreshold, MappedFrom);
     }
 
     /// <summary>

@@ -80,6 +80,8 @@ internal sealed class Painter(Brush brush) : IDisposable
             else if (drawable is Fill fill)
                 DrawFill(transform.Apply(fill.Area).Intersect(window), color, world.ScreenSize);
         }
+        // The renderer draws from here until the window has presented the frame.
+        NativeHeap.DrawingBegins();
         brush.Finish();
     }
 
