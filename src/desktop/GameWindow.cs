@@ -26,8 +26,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool vsync = true)
     {
-        NativeHeap.KeepTight();
-
         // Where Wayland is plainly not running, asking for it only makes its library complain.
         if (OperatingSystem.IsLinux() && SDL_getenv("XDG_RUNTIME_DIR") is null && SDL_getenv("WAYLAND_DISPLAY") is null)
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11");

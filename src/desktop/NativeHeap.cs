@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Desktop;
 
 /// <summary>The C library's heap, where the pixels live.</summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int MappedFrom = 32 * 1024, MappedWhileDrawingFrom = 72 * 1024;
@@ -12,9 +12,12 @@ internal static class NativeHeap
 
     /// <summary>
     /// Left alone, the GNU C library learns that large blocks come and go, and then keeps them in one heap for each thread. Pictures
-    /// made on many threads would make the process grow with every day. Blocks from 32 KB up get pages of their own, which go
-    /// back to the system as soon as they are freed: kept in the shared heap, the holes that they left between smaller blocks
-    /// made each lap of the game peak some megabytes above the last.
+    /// made on many threads would make the process grow with every day. Blocks from 32 KB up that no free room in the heap
+    /// can hold get pages of their own, which go back to the system as soon as they are freed: kept in the shared heap, the
+    /// holes that they left between smaller blocks made each lap of the game peak some megabytes above the last.
+    /// The library fixes how many heaps there may be the first time that it wants one more after eight, and heeds no
+    /// later word on it; so this is the first thing that the process does. The runtime's own threads have heaps by then,
+    /// which are shared from there on: the game has seven, where it had some fifty when this came with the window.
     /// </summary>
     public static unsafe void KeepTight()
     {
@@ -33,13 +36,13 @@ internal static class NativeHeap
     /// Being gone by the next frame, they leave no holes that last. Blocks of that size that a worker takes meanwhile
     /// come from the heap too, which costs the peak no more than what it wavers by from run to run.
     /// </summary>
-    public static unsafe void DrawingBegins()
+    internal static unsafe void DrawingBegins()
     {
         if (_setOption is not null)
             _setOption(MapThreshold, MappedWhileDrawingFrom);
     }
 
-    public static unsafe void DrawingEnds()
+    internal static unsafe void DrawingEnds()
     {
         if (_setOption is not null)
             _setOption(MapThreshold, MappedFrom);
@@ -49,7 +52,7 @@ internal static class NativeHeap
     /// Hands the room that freed pixels leave inside the heap back to the system. Small textures come and go with every
     /// scene, and without this the holes that they leave are kept for good.
     /// </summary>
-    public static unsafe void GiveBackFreeRoom()
+    internal static unsafe void GiveBackFreeRoom()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out var address))
             return;

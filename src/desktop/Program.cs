@@ -2,6 +2,8 @@ using Quillmoor.Desktop;
 using Quillmoor.Game;
 using Quillmoor.Scenes;
 
+NativeHeap.KeepTight();
+
 var home = Environment.GetEnvironmentVariable("QUILLMOOR_HOME") is { Length: > 0 } chosen
     ? chosen
     : Path.Combine(

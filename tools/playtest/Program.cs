@@ -8,6 +8,10 @@ const string Usage = """
     playtest bench                                     measure speed and memory; needs a display, and runs in the checkout
     """;
 
+// The processes that the benchmark measures take memory as the game does, which it settles before anything else.
+if (args is ["bench"] or ["empty-window"])
+    Quillmoor.Desktop.NativeHeap.KeepTight();
+
 var words = args.ToList();
 var shots = Option("--shots");
 var size = Option("--size")?.Split('x') is [var width, var height] ? (int.Parse(width), int.Parse(height)) : (720, 960);
