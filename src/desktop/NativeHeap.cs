@@ -8,7 +8,15 @@ public static class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int MappedFrom = 32 * 1024, MappedWhileDrawingFrom = 72 * 1024;
 
+    // How soon after pixels are let go the heap is gone through for the room that they leave.
+    static readonly TimeSpan TrimAfter = TimeSpan.FromMilliseconds(250);
+
     static unsafe delegate* unmanaged<int, int, int> _setOption;
+    static unsafe delegate* unmanaged<nuint, int> _trim;
+    static int _pixelsFreed;
+
+    // Held here, for a timer that nothing holds is collected.
+    static Timer? _trimmer;
 
     /// <summary>
     /// Left alone, the GNU C library learns that large blocks come and go, and then keeps them in one heap for each thread. Pictures
@@ -27,6 +35,26 @@ public static class NativeHeap
         setOption(MapThreshold, MappedFrom);
         setOption(TrimThreshold, 8 * 1024 * 1024);
         setOption(MostArenas, 2);
+
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+        {
+            _trim = (delegate* unmanaged<nuint, int>)trim;
+            _trimmer = new Timer(_ => TrimIfFreed(), null, TrimAfter, TrimAfter);
+        }
+    }
+
+    /// <summary>
+    /// Pixels were let go: each picture's, once uploaded. Room in the heap that is not given back stays in the process
+    /// until the heap is next gone through, so that is done by a worker within a quarter of a second, and never while
+    /// nothing was freed. Done only as each scene began, it let each lap of the game peak one to three megabytes above
+    /// the last; done so soon, the laps still creep, but by less.
+    /// </summary>
+    internal static void PixelsFreed() => Volatile.Write(ref _pixelsFreed, 1);
+
+    static void TrimIfFreed()
+    {
+        if (Interlocked.Exchange(ref _pixelsFreed, 0) != 0)
+            GiveBackFreeRoom();
     }
 
     /// <summary>
@@ -54,8 +82,7 @@ public static class NativeHeap
     /// </summary>
     internal static unsafe void GiveBackFreeRoom()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out var address))
-            return;
-        ((delegate* unmanaged<nuint, int>)address)(0);
+        if (_trim is not null)
+            _trim(0);
     }
 }

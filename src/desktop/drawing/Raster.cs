@@ -109,6 +109,7 @@ internal sealed unsafe class Raster : IDisposable
         if (_packed is not null)
             NativeMemory.Free(_packed);
         _packed = null;
+        NativeHeap.PixelsFreed();
     }
 
     static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
