@@ -125,8 +125,17 @@ internal sealed class Painter(Brush brush) : IDisposable
         _layers.Sweep(sweepsToKeep: 2);
         _letterings.Sweep(sweepsToKeep: 2);
 
-        // Once the scene has begun, the heap is gone through for the room that the last one left free.
-        Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => NativeHeap.GiveBackFreeRoom(), TaskScheduler.Default);
+        Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => GiveBackWhatTheLastSceneLeft(), TaskScheduler.Default);
+    }
+
+    // Once the scene has begun, what the last one left is let go of. Most of its things lived long enough for the
+    // collector to count them among its oldest, which it goes through only when it sees fit: left to it, each lap of the
+    // game peaked a few megabytes above the last until it did. The collection runs beside the game. Then the heap is
+    // gone through for the room that the last scene left free.
+    static void GiveBackWhatTheLastSceneLeft()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBackFreeRoom();
     }
 
     // A screen's paper needs no shader, so the first frame does not wait for one to be compiled.
