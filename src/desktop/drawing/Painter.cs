@@ -129,9 +129,9 @@ internal sealed class Painter(Brush brush) : IDisposable
     }
 
     // Once the scene has begun, what the last one left is let go of. Most of its things lived long enough for the
-    // collector to count them among its oldest, which it goes through only when it sees fit: left to it, each lap of the
-    // game peaked a few megabytes above the last until it did. The collection runs beside the game. Then the heap is
-    // gone through for the room that the last scene left free.
+    // collector to count them among its oldest, which it goes through only when it sees fit: left to it, each lap of
+    // the game peaked one to three megabytes above the last until it did. The collection runs beside the game. Then
+    // the heap is gone through for the room that the last scene left free.
     static void GiveBackWhatTheLastSceneLeft()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
