@@ -46,8 +46,8 @@ public static class NativeHeap
     /// <summary>
     /// Pixels were let go: each picture's, once uploaded. Room in the heap that is not given back stays in the process
     /// until the heap is next gone through, so that is done by a worker within a quarter of a second, and never while
-    /// nothing was freed. Done only as each scene began, it let each lap of the game peak one to three megabytes above
-    /// the last; done so soon, the laps still creep, but by less.
+    /// nothing was freed. Done only as each scene began, the room that a scene's pictures left stayed in the process
+    /// until the next scene.
     /// </summary>
     internal static void PixelsFreed() => Volatile.Write(ref _pixelsFreed, 1);
 
