@@ -27,7 +27,10 @@ sealed class Bench(string routesFolder)
     {
         var starts = Enumerable.Range(0, Starts)
             .Select(_ => (Game: Start("Quillmoor", "--verbose"), Empty: Start("playtest", "empty-window"))).ToList();
-        var empty = starts[^1].Empty.Lines.Select(double.Parse).ToArray();
+        // Each figure of the empty window is the median of its nine runs, as its start is: one run alone can be the
+        // machine's fastest or slowest moment, and the game's figure is set against it.
+        var emptyFrames = starts.Select(start => double.Parse(start.Empty.Lines[0])).ToList();
+        var emptyPeak = Median(starts.Select(start => double.Parse(start.Empty.Lines[1])));
 
         // Opened as the game opens its window, so the lap's first frame is not a colder one than a player's.
         using var window = GameWindow.OpenOnPaper(Content.Shipped, vsync: false);
@@ -45,9 +48,11 @@ sealed class Bench(string routesFolder)
 
         Compare("process start to first frame", Median(starts.Select(start => start.Game.Milliseconds)),
             Median(starts.Select(start => start.Empty.Milliseconds)), "ms");
-        Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, empty[0], "ms");
-        Compare("peak memory after all days and the gallery", firstLap, empty[1], "MB");
-        Compare(ownPeak ? "peak memory of a second lap, on its own" : "peak memory after a second lap", secondLap, empty[1], "MB");
+        Compare($"frame time of the heaviest scene ({heaviest.Scene})", heaviest.FrameTime, Median(emptyFrames), "ms");
+        Compare("peak memory after all days and the gallery", firstLap, emptyPeak, "MB");
+        Compare(ownPeak ? "peak memory of a second lap, on its own" : "peak memory after a second lap", secondLap, emptyPeak, "MB");
+        Console.WriteLine($"the empty window's {Starts} runs: opened in {starts.Min(start => start.Empty.Milliseconds):0} to "
+            + $"{starts.Max(start => start.Empty.Milliseconds):0} ms, drew a frame in {emptyFrames.Min():0.0#} to {emptyFrames.Max():0.0#} ms");
         Console.WriteLine($"the second lap's peak less the first's: {secondLap - firstLap:+0.#;-0.#;0} MB");
         var longest = frames.Take(5).Select(frame => $"{frame.Milliseconds:0} ms ({frame.Scene})");
         Console.WriteLine($"longest frames of the first lap: {string.Join(", ", longest)}");
