@@ -48,9 +48,11 @@ public class LevelFrameTests
     [InlineData(40, 40)]
     public void Next_after_a_bad_ending_leads_on_without_opening_anything(int level, int next)
     {
+        // The card carries no Next; the operation stays for a layout that wants one.
         var runner = new StepRunner().Run("day 3; tap OBJCat; expect lose 3-3");
         runner.Session.Game.m_selectedLevel = level;
-        runner.Run("tap btnNext");
+        runner.Session.One("GameLoseLayer").Get<GameLoseLayerController>().callback_btnNext();
+        runner.Run("expect scene 01_WhichDayStartScene");
         Assert.Equal((next, 1), (runner.Session.Game.m_selectedLevel, runner.Session.Data.getLevelMax()));
     }
 

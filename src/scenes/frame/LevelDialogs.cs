@@ -16,23 +16,21 @@ static class LevelDialogs
         return dialog.Root;
     }
 
+    // The card carries no way on to the next day: players took it for a retry and left the day they meant to play
+    // again. For its first seconds it shows only the mishap, as the clear card shows only the win.
     public static Node Lose(Node canvas, out configImgWindowController window)
     {
-        var dialog = new Dialog(canvas, "GameLoseLayer", "loseTitle", Palette.Red, height: 12.7);
+        var dialog = new Dialog(canvas, "GameLoseLayer", "loseTitle", Palette.Red, height: 11.6);
         var lose = dialog.Root.Add(new GameLoseLayerController());
         var panel = dialog.Panel;
         window = panel.Add(new configImgWindowController
         {
-            mImage = panel.AddCard("Card", (0, 2.25)).Node.Turned(2).Sprite,
-            mNewImage = panel.AddNewBadge("NewBadge", (-3.3, 4.85)),
-            mText = panel.AddLabel("Text", (0, -1.85), 0.46, (8.4, 1.9)),
+            mImage = panel.AddCard("Card", (0, 1.7)).Node.Turned(2).Sprite,
+            mNewImage = panel.AddNewBadge("NewBadge", (-3.3, 4.3)),
+            mText = panel.AddLabel("Text", (0, -2.4), 0.46, (8.4, 1.9)),
         });
-        dialog.AddLeftButton("btnStage", "stage", lose.clickedcallback_BtnStage, y: -3.95);
-        dialog.AddRightButton("btnReplay", "replay", lose.callback_btnReplay, y: -3.95);
-
-        var next = panel.AddChild("btnNext", (0, -5.55));
-        next.AddText("nextQuietly", Vec.Zero, 0.42, (3, 0.8), Palette.Brown);
-        next.Clickable(lose.callback_btnNext, Box.Sized(2.4, Staging.LeastTarget));
+        dialog.AddLeftButton("btnStage", "stage", lose.clickedcallback_BtnStage);
+        dialog.AddRightButton("btnReplay", "replay", lose.callback_btnReplay);
         dialog.AddCloseButton(lose.clickedcallback_BtnClose).Node.Hide();
         return dialog.Root;
     }
