@@ -67,9 +67,13 @@ public sealed class Player(Session session)
         {
             if (World.Time > end)
                 throw new RouteFailure($"there is no way from {World.SceneName} to the menu");
-            ClickIfThere(waysOut.SelectMany(session.Named));
+            ClickIfThere(waysOut.SelectMany(session.Named).Concat(Crosses()));
         }
     }
+
+    // Whatever dialog shows, by whatever name, closes on its round cross.
+    IEnumerable<Node> Crosses() =>
+        World.AllNodes.Where(node => node.Find<Button>() is not null && node.Find<Sprite>()?.Picture.Name == "ui/close");
 
     public void Press(Vec point) => Send(PointerAction.Press, point);
 
