@@ -1,3 +1,6 @@
+using Quillmoor.Desktop;
+using SkiaSharp;
+
 namespace Quillmoor.Tests;
 
 /// <summary>The scale and the bunch of balloons, also beyond what their day asks of them.</summary>
@@ -77,5 +80,31 @@ public class WeighingTests
         }
         Assert.Equal("29-1", session.Endings.Single().Name);
         Assert.Equal(session.Endings[0].Step - 1, lastReached);
+    }
+
+    // The cat flies off with three balloons or two, and one is the count that wins; so the card of its flight shows
+    // none of them, only the strings that go up out of the picture.
+    [Fact]
+    public void TheCardOfTheCatCarriedOffShowsNoBalloonToCount()
+    {
+        var world = new World(new Host { Content = Content.Shipped, Store = new MemoryStore(), Random = new Random(1) }, (720, 960));
+        var card = world.Scene.AddPicture("cards/29-1");
+        var bounds = card.Sprite.Picture.Bounds;
+        card.Scale = Vec.One * world.Camera.View.Width / bounds.Width;
+        card.Position = bounds.Centre * -card.Scale.X;
+        using var photographer = new Photographer(360, 480);
+        using var shot = photographer.Shoot(world);
+
+        // The top of the card, above the knot that the cat hangs from.
+        var top = (int)((1 - bounds.Height * card.Scale.Y / world.Camera.View.Height) / 2 * shot.Height);
+        // The colours of every balloon there is.
+        SKColor[] balloons = [0xffcf4f45, 0xffee6a5b, 0xfff2a93b, 0xffffc94d, 0xff3a9188, 0xff4fb0a5];
+        var seen = from y in Enumerable.Range(top, shot.Height / 24)
+                   from x in Enumerable.Range(0, shot.Width)
+                   let pixel = shot.GetPixel(x, y)
+                   where balloons.Any(balloon => Math.Abs(balloon.Red - pixel.Red) + Math.Abs(balloon.Green - pixel.Green)
+                       + Math.Abs(balloon.Blue - pixel.Blue) < 30)
+                   select (x, y);
+        Assert.Empty(seen);
     }
 }
