@@ -39,4 +39,29 @@ public class HatTests
         Vec[] expected = [start[3], start[0], start[1] + (0, 1), start[2]];
         Assert.All(hats.Zip(expected), pair => Assert.Equal(0, pair.First.Position.DistanceTo(pair.Second), 6));
     }
+
+    // The cat hair leaves the arrow under the top hat and the wand the cat: only then may the hat show a tail.
+    [Theory]
+    [InlineData("wait 3", false)]
+    [InlineData("""
+        tap OBJmaozi00; tap Imageitem14Arrow; drag Imageitem14Arrow OBJempty
+        tap OBJguizi03; tap Imageitem41xiannvbang; drag Imageitem41xiannvbang OBJdashu; wait 3
+        """, true)]
+    public void TheTopHatShowsTheCatsTailOnlyWithTheCatInIt(string then, bool tail)
+    {
+        var runner = new StepRunner().Run("day 20; tap Imageitem24maomao; drag Imageitem24maomao OBJmaozi01");
+        var hat = runner.Session.One("OBJmaozi00").Sprite;
+        var part = Enumerable.Range(0, hat.Picture.PartCount).Single(part => hat.Picture.PartName(part) == "tail");
+        var pose = new PartPose[hat.Picture.PartCount];
+        var seen = false;
+        runner.Session.Stepped += () =>
+        {
+            hat.Pose(pose);
+            seen |= pose[part].Opacity > 0;
+        };
+
+        runner.Run(then);
+
+        Assert.Equal(tail, seen);
+    }
 }

@@ -45,12 +45,14 @@ static class Day20Scene
         var puff = stage.Root.AddPicture("props/smoke", magicHat.Position).Scaled(0.75);
         uncle.Cue("smoke", 0, () => puff.Play("shiziSmoke"));
         var tricks = Transformations(stage, cat, uncle, girl);
+        // The cat hair leaves the arrow under the hat, so the hat stirs with sparkles; only the cat in it shows its tail.
         tricks.m_smoke.Cue("shiziSmoke", 0.3, () =>
         {
             if (hat.Node.Collider.Enabled)
-                hat.Node.Play("twitch");
+                hat.Node.Play("stir");
         });
-        hat.Node.SoundingOn("twitch", "mew").CueOnce(() => hat.itemContained == cat.Node, () => hat.Node.Play("twitch"));
+        hat.Node.SoundingOn("stir", "sparkle").SoundingOn("twitch", "mew")
+            .CueOnce(() => hat.itemContained == cat.Node, () => hat.Node.Play("twitch"));
 
         stage.Direct(new Day20Controller
         {
