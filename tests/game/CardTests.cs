@@ -7,6 +7,9 @@ public class CardTests
 {
     [Theory]
     [InlineData("seed 3; day 12; solve reels dog", "12-3", "items/Imageitem08Maoliang")]
+    [InlineData("day 13; tap OBJmaozi00", "13-1", "cast/cat")]
+    [InlineData("day 13; tap OBJmaozi00", "13-1", "props/peekingTail")]
+    [InlineData("day 13; tap OBJmaozi00", "13-1", "props/jelly")]
     public void The_card_shows_as_many_as_the_ending_had_in_sight(string route, string card, string picture)
     {
         var session = Play($"{route}; expect lose {card}");
