@@ -14,7 +14,8 @@ static class Day15Scene
         stage.Furnish(Middle, ("sun", 1.6, 8.2), ("washingDay", 0, 3), ("kennel", -3.7, 0.5), ("flowers", 4.2, -5.1),
             ("cottonBed", -3.7, -5.2));
         stage.Item(Items.Washing, (0.1, 5));
-        stage.Item(Items.Bone, (-3.7, -0.65));
+        // On the kennel's step, behind the path, so that nobody who comes along it seems to carry it.
+        stage.Item(Items.Bone, (-3.7, -0.65)).InOrder(OnThePath - 1);
         stage.Item(Items.Cotton, (-3.7, -4.6));
         stage.Scenery("laundryBasket", (0.3, -0.2));
         stage.Item(Items.Necklace, (0.5, 0.1)).Turned(-8);
