@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Tests;
 
-/// <summary>The scale and the bunch of balloons, also beyond what their day asks of them.</summary>
+/// <summary>The scales and the balloons that lighten them, also beyond what their day asks of them.</summary>
 public class WeighingTests
 {
     [Fact]
@@ -77,5 +79,17 @@ public class WeighingTests
         }
         Assert.Equal("29-1", session.Endings.Single().Name);
         Assert.Equal(session.Endings[0].Step - 1, lastReached);
+    }
+
+    // The uncle may be given the three balloons in any order, and the needle moves a third for each. A mark in one balloon's
+    // colour would say that this balloon was holding him when another one was.
+    [Fact]
+    public void TheUnclesDialCountsHisBalloonsWithoutSayingWhichTheyAre()
+    {
+        var dial = File.ReadAllText(Repository.PathOf("content/art/scenery/clinic/bigScales.svg"));
+        var marks = Regex.Matches(dial, """<use href="#balloon"[^>]*fill="(#\w+)""").Select(mark => mark.Groups[1].Value).ToList();
+
+        Assert.Equal(3, marks.Count);
+        Assert.Single(marks.Distinct());
     }
 }
