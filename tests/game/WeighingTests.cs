@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Quillmoor.Desktop;
 using SkiaSharp;
 
 namespace Quillmoor.Tests;
 
-/// <summary>The scale and the bunch of balloons, also beyond what their day asks of them.</summary>
+/// <summary>The scales and the balloons that lighten them, also beyond what their day asks of them.</summary>
 public class WeighingTests
 {
     [Fact]
@@ -106,5 +107,17 @@ public class WeighingTests
                        + Math.Abs(balloon.Blue - pixel.Blue) < 30)
                    select (x, y);
         Assert.Empty(seen);
+    }
+
+    // The uncle may be given the three balloons in any order, and the needle moves a third for each. A mark in one balloon's
+    // colour would say that this balloon was holding him when another one was.
+    [Fact]
+    public void TheUnclesDialCountsHisBalloonsWithoutSayingWhichTheyAre()
+    {
+        var dial = File.ReadAllText(Repository.PathOf("content/art/scenery/clinic/bigScales.svg"));
+        var marks = Regex.Matches(dial, """<use href="#balloon"[^>]*fill="(#\w+)""").Select(mark => mark.Groups[1].Value).ToList();
+
+        Assert.Equal(3, marks.Count);
+        Assert.Single(marks.Distinct());
     }
 }
