@@ -16,8 +16,26 @@ public class CardTests
         var inSight = session.World.AllNodes.Count(node => node.IsActive && node.WorldOpacity > 0
             && node.Find<Sprite>() is { Enabled: true } sprite && sprite.Picture.Name == picture);
 
-        var drawn = XDocument.Load(Repository.PathOf($"content/art/cards/{card}.svg")).Descendants()
-            .Count(element => element.Name.LocalName == "use" && (string?)element.Attribute("href") == picture);
-        Assert.Equal(inSight, drawn);
+        Assert.Equal(inSight, Uses(card, picture).Count());
     }
+
+    // 32-1: the dog is there only until the cat is soaped, so he is angered while the cat is still muddy.
+    // 35-2: the vet spends the whole day in the paddling pool next door, and never comes to the fridge.
+    // 37-1: the red-hot key appears only as the microwave is opened, and the door then stays open for good.
+    [Theory]
+    [InlineData("32-1", "props/mud", null, true)]
+    [InlineData("35-2", "cast/uncle", null, false)]
+    [InlineData("37-1", "props/microwave", "opengate", true)]
+    public void The_card_shows_what_is_there_and_how_it_stands(string card, string picture, string? clip, bool there)
+    {
+        var uses = Uses(card, picture).ToList();
+        if (there)
+            Assert.Contains(clip, uses.Select(use => (string?)use.Attribute("data-clip")));
+        else
+            Assert.Empty(uses);
+    }
+
+    static IEnumerable<XElement> Uses(string card, string picture) =>
+        XDocument.Load(Repository.PathOf($"content/art/cards/{card}.svg")).Descendants()
+            .Where(element => element.Name.LocalName == "use" && (string?)element.Attribute("href") == picture);
 }
