@@ -287,4 +287,28 @@ public class LevelFrameTests
             return session.Log;
         }
     }
+
+    // On day 33 a clip in a ring stands in for the pause button, riding on the camera: under a card it is dimmed as the
+    // room is, not drawn over the card's shade. The brightest of it counts, for the clip is drawn over the ring.
+    [Fact]
+    public void What_stands_in_for_the_pause_button_is_dimmed_under_the_lose_card()
+    {
+        using var photographer = new Photographer(360, 480);
+        var runner = new StepRunner().Run("day 33; wait 0.5");
+        var world = runner.Session.World;
+        var at = world.Camera.WorldToScreen.Apply(runner.Session.One(Items.HairClip3).Position) / 2;
+        double Brightness()
+        {
+            using var shot = photographer.Shoot(world);
+            return (from x in Enumerable.Range((int)at.X - 12, 24)
+                    from y in Enumerable.Range((int)at.Y - 12, 24)
+                    let pixel = shot.GetPixel(x, y)
+                    select pixel.Red + pixel.Green + pixel.Blue).Max();
+        }
+        var lit = Brightness();
+
+        runner.Run("tap Imageitem42lansepengtuliao; drag Imageitem42lansepengtuliao OBJCat; expect lose 33-1; wait 0.5");
+
+        Assert.InRange(Brightness(), 0, lit * 0.6);
+    }
 }

@@ -84,6 +84,10 @@ static class Day33Scene
         clip.Remove<OBJCanPickUpActorController>();
         clip.Add(new OBJchachablueController());
 
+        // First on the camera, so that both are drawn beneath the canvas and are dimmed with the room under a dialog.
+        clip.MoveToFirst();
+        ring.MoveToFirst();
+
         // If the bar has no room, the clip falls to the floor: it would be lost under the real button.
         clip.CueOnce(() => !ring.ActiveSelf && !clip.IsLeaving, () =>
         {
