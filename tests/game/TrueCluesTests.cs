@@ -42,6 +42,22 @@ public class TrueCluesTests
         }
     }
 
+    // Glowing yellow eyes in the dark are the cat's. The uncle looks out of every hiding place with his own.
+    [Theory]
+    [InlineData("eyes")]
+    [InlineData("pupils")]
+    public void The_eyes_under_the_bed_are_the_uncles_from_his_box(string part)
+    {
+        Assert.Equal(ColoursOfPart("cast/uncleBox", part), ColoursOfPart("cast/uncleBed", part));
+    }
+
+    static IEnumerable<string> ColoursOfPart(string name, string part)
+    {
+        var picture = Content.Shipped.Pictures.Get(name);
+        var svg = new StreamReader(picture.Layers.Single(layer => picture.PartName(layer.Part) == part).ReadSvg()).ReadToEnd();
+        return Regex.Matches(svg, "(?:fill|stroke)=\"(#\\w+)\"").Select(match => match.Groups[1].Value).Distinct().Order();
+    }
+
     // Hidden or not: a cat shut in something may still be shown on the card of what became of it.
     static bool CatInView(World world) =>
         world.AllNodes.Any(node => node.Exists && node.Find<OBJCatController>() is not null
