@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+
+namespace Quillmoor.Tests;
+
+/// <summary>What is drawn does not say that the cat is where it is not.</summary>
+public class TrueCluesTests
+{
+    // Days 1 to 10 hold to this so far; the later days' cards are yet to be brought to it.
+    public static TheoryData<string, string> RoutesToBadEndingsOfTheFirstTenDays
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var day in Enumerable.Range(1, 10))
+            {
+                foreach (var route in Route.ReadFile(Repository.PathOf($"tests/routes/day{day:00}.play")))
+                {
+                    if (route.Lines.Any(line => line.Text.StartsWith("expect lose")))
+                        data.Add($"day{day:00}.play", route.Title);
+                }
+            }
+            return data;
+        }
+    }
+
+    // The player is looking at the mishap. A card that has the cat beside it says that the cat was there too.
+    [Theory]
+    [MemberData(nameof(RoutesToBadEndingsOfTheFirstTenDays))]
+    public void A_card_shows_the_cat_only_if_it_was_in_the_view_where_the_ending_came(string file, string title)
+    {
+        var runner = new StepRunner();
+        var endings = new List<(string Name, bool CatInView)>();
+        runner.Started += session => session.Game.LevelEnded += name => endings.Add((name, CatInView(session.World)));
+        var failure = Route.ReadFile(Repository.PathOf($"tests/routes/{file}")).Single(route => route.Title == title).Play(runner);
+        Assert.True(failure is null, failure);
+
+        var gallery = runner.Session.World.Shared<GameLoseDataController>();
+        foreach (var (name, inView) in endings.Where(ending => ending.Name != "clear"))
+        {
+            var card = gallery.allAchievePic[AchieveAndLoseManager.GetInstance.EntryOf(name) - 1];
+            Assert.True(inView || !Borrowed(card).Contains("cast/cat"), $"{card} shows the cat, which was in another view at {name}");
+        }
+    }
+
+    // Glowing yellow eyes in the dark are the cat's. The uncle looks out of every hiding place with his own.
+    [Theory]
+    [InlineData("eyes")]
+    [InlineData("pupils")]
+    public void The_eyes_under_the_bed_are_the_uncles_from_his_box(string part)
+    {
+        Assert.Equal(ColoursOfPart("cast/uncleBox", part), ColoursOfPart("cast/uncleBed", part));
+    }
+
+    static IEnumerable<string> ColoursOfPart(string name, string part)
+    {
+        var picture = Content.Shipped.Pictures.Get(name);
+        var svg = new StreamReader(picture.Layers.Single(layer => picture.PartName(layer.Part) == part).ReadSvg()).ReadToEnd();
+        return Regex.Matches(svg, "(?:fill|stroke)=\"(#\\w+)\"").Select(match => match.Groups[1].Value).Distinct().Order();
+    }
+
+    // Hidden or not: a cat shut in something may still be shown on the card of what became of it.
+    static bool CatInView(World world) =>
+        world.AllNodes.Any(node => node.Exists && node.Find<OBJCatController>() is not null
+            && Math.Abs(node.Position.X - world.Camera.Node.Position.X) < gameCameraController.ViewWidth / 2);
+
+    static IEnumerable<string> Borrowed(string picture) =>
+        Regex.Matches(File.ReadAllText(Repository.PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
+            .Select(match => match.Groups[1].Value)
+            .SelectMany(name => Borrowed(name).Prepend(name));
+}
