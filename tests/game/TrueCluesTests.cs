@@ -51,6 +51,23 @@ public class TrueCluesTests
         Assert.Equal(ColoursOfPart("cast/uncleBox", part), ColoursOfPart("cast/uncleBed", part));
     }
 
+    // In the dark nothing shows of a figure but its eyes: the cat's are yellow slits, and whoever else is there looks out
+    // with round white ones, as the uncle does from every hiding place.
+    [Theory]
+    [InlineData("day 8; tap OBJkaiguan; wait 1")]
+    [InlineData("day 9; tap OBJkaiguan; tap btnLeft; wait 1")]
+    public void Only_the_cat_has_a_cats_eyes_in_the_dark(string route)
+    {
+        var session = Play(route);
+        (Node Figure, string Eyes)[] figures = [(session.One("OBJCat"), Darkness.CatEyes), (session.One("OBJdashu"), Darkness.UncleEyes)];
+        var eyes = session.World.AllNodes
+            .Where(node => node.IsActive && node.Find<Sprite>()?.Picture.Name is Darkness.CatEyes or Darkness.UncleEyes).ToList();
+
+        Assert.Equal(2, eyes.Count);
+        Assert.All(eyes, each => Assert.Equal(
+            figures.MinBy(figure => figure.Figure.Position.DistanceTo(each.Position)).Eyes, each.Sprite.Picture.Name));
+    }
+
     static IEnumerable<string> ColoursOfPart(string name, string part)
     {
         var picture = Content.Shipped.Pictures.Get(name);

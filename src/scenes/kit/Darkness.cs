@@ -45,11 +45,14 @@ public sealed class Darkness
 
     public OBJkaiguan02Controller Switch { get; }
 
+    /// <summary>The cat's eyes in the dark, and the uncle's, which no one takes for a cat's.</summary>
+    public const string CatEyes = "props/eyesInTheDark", UncleEyes = "props/uncleEyesInTheDark";
+
     /// <summary>In the dark, nothing shows of this figure but its eyes, until the beam is on it.</summary>
     /// <param name="peeping">Whether something hides its right eye.</param>
-    public void Conceal(Node figure, Vec eyesAt, Func<bool>? peeping = null)
+    public void Conceal(Node figure, Vec eyesAt, Func<bool>? peeping = null, string eyesPicture = CatEyes)
     {
-        var eyes = _layer.AddPicture("props/eyesInTheDark").Hidden();
+        var eyes = _layer.AddPicture(eyesPicture).Hidden();
         figure.CueOnTap(() => Startle(eyes)).Add(new Lurker(this, eyes, eyesAt, peeping));
     }
 

@@ -30,7 +30,7 @@ static class Day08Scene
         var floor = stage.Group("Floor", Lift);
         var uncle = stage.Uncle(Lift + (0, -4));
         var cat = stage.Cat((0, -30));
-        dark.Conceal(uncle.Node.Under(floor).AnsweringTaps("stir", "grumble"), eyesAt: (0, 0));
+        dark.Conceal(uncle.Node.Under(floor).AnsweringTaps("stir", "grumble"), eyesAt: (0, 0), eyesPicture: Darkness.UncleEyes);
         dark.Conceal(cat.Node.Under(floor), eyesAt: (0, 0.35));
 
         PeepOutOf(crack);
@@ -56,7 +56,7 @@ static class Day08Scene
     // The cat keeps to its hole for as long as the light is on.
     static void PeepOutOf(Node crack)
     {
-        var eyes = crack.AddPicture("props/eyesInTheDark").Hidden();
+        var eyes = crack.AddPicture(Darkness.CatEyes).Hidden();
         eyes.CueOnNote(Notes.KaiguanTurnOff, eyes.Hide)
             .CueOnNote(Notes.KaiguanTurnOn, () => eyes.SetActive(crack.IsPlaying("liefeng")));
         crack.Cue("liefeng", 0.3, eyes.Show).SoundingOn("liefeng", "mew", delay: 0.8).Sounding("mew").CueOnTap(() =>

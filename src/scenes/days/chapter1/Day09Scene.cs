@@ -38,7 +38,7 @@ static class Day09Scene
         var uncle = stage.Uncle(Lift + (Left - 2.55, -0.5), "cast/uncle");
         uncle.Node.OutOfReach().Playing("headGrin").Under(stage.Group("Doorway", Lift + (0, 0.85)));
         door.Node.Cue("opendoor", 0, () => uncle.Node.Play("idle"));
-        dark.Conceal(uncle.Node, eyesAt: (0, 1.56));
+        dark.Conceal(uncle.Node, eyesAt: (0, 1.56), eyesPicture: Darkness.UncleEyes);
 
         stage.Furnish(Middle, ("pictureHeart", -5, 6.4), ("rugStriped", -0.2, -4.4), ("teddy", 6.1, -0.5), ("slippers", -2.3, -3));
 
