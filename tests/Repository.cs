@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Tests;
 
 /// <summary>The checkout that the tests were built from.</summary>
@@ -9,6 +11,12 @@ static class Repository
 
     public static IEnumerable<string> Files(string folder, string pattern) =>
         Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories).Order();
+
+    /// <summary>Every picture that a picture draws with, and those that they draw with in turn.</summary>
+    public static IEnumerable<string> PicturesIn(string picture) =>
+        Regex.Matches(File.ReadAllText(PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
+            .Select(match => match.Groups[1].Value)
+            .SelectMany(name => PicturesIn(name).Prepend(name));
 
     static string FindRoot(DirectoryInfo folder) =>
         File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")) ? folder.FullName : FindRoot(folder.Parent!);

@@ -5,7 +5,8 @@ namespace Quillmoor.Tests;
 /// <summary>What is drawn does not say that the cat is where it is not.</summary>
 public class TrueCluesTests
 {
-    // Days 1 to 10 hold to this so far; the later days' cards are yet to be brought to it.
+    // The first ten days only: later, the cat often shows as part of something else at its ending (a carrier, a block
+    // of ice, a lion, a cat carried up out of sight), where the place of the cat itself says nothing of the card.
     public static TheoryData<string, string> RoutesToBadEndingsOfTheFirstTenDays
     {
         get
@@ -38,7 +39,7 @@ public class TrueCluesTests
         foreach (var (name, inView) in endings.Where(ending => ending.Name != "clear"))
         {
             var card = gallery.allAchievePic[AchieveAndLoseManager.GetInstance.EntryOf(name) - 1];
-            Assert.True(inView || !Borrowed(card).Contains("cast/cat"), $"{card} shows the cat, which was in another view at {name}");
+            Assert.True(inView || !Repository.PicturesIn(card).Contains("cast/cat"), $"{card} shows the cat, which was in another view at {name}");
         }
     }
 
@@ -79,9 +80,4 @@ public class TrueCluesTests
     static bool CatInView(World world) =>
         world.AllNodes.Any(node => node.Exists && node.Find<OBJCatController>() is not null
             && Math.Abs(node.Position.X - world.Camera.Node.Position.X) < gameCameraController.ViewWidth / 2);
-
-    static IEnumerable<string> Borrowed(string picture) =>
-        Regex.Matches(File.ReadAllText(Repository.PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
-            .Select(match => match.Groups[1].Value)
-            .SelectMany(name => Borrowed(name).Prepend(name));
 }

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quillmoor.Tests;
 
 /// <summary>The X-ray tells the truth about the boxes, however they were dealt.</summary>
@@ -42,13 +40,8 @@ public class XRayTests
     public void NeitherTheDaysPictureNorItsCardsShowWhichBoxHeldWhom(string picture)
     {
         string[] boxes = [$"items/{Items.Box1}", $"items/{Items.Box2}", $"items/{Items.Box3}"];
-        Assert.Empty(Borrowed(picture).Intersect(boxes));
+        Assert.Empty(Repository.PicturesIn(picture).Intersect(boxes));
     }
-
-    static IEnumerable<string> Borrowed(string picture) =>
-        Regex.Matches(File.ReadAllText(Repository.PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
-            .Select(match => match.Groups[1].Value)
-            .SelectMany(name => Borrowed(name).Prepend(name));
 
     static string Deal(int seed) =>
         string.Concat(Play($"seed {seed}; day 30; wait 0.1").Log.Where(line => line is "1 " or "2 " or "3 "));
