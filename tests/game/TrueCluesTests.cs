@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Quillmoor.Tests;
 
@@ -68,6 +70,25 @@ public class TrueCluesTests
         Assert.All(eyes, each => Assert.Equal(
             figures.MinBy(figure => figure.Figure.Position.DistanceTo(each.Position)).Eyes, each.Sprite.Picture.Name));
     }
+
+    // The day's picture comes just before the day. Day 8 has the cat in the wall, its tail out of the crack, and the
+    // uncle's eyes in the dark; day 10 has it asleep by the play tent, not under the television.
+    [Fact]
+    public void The_pictures_before_a_day_put_the_cat_where_the_day_has_it()
+    {
+        Assert.DoesNotContain(Darkness.CatEyes, Repository.PicturesIn("days/08"));
+
+        var day10 = XDocument.Load(Repository.PathOf("content/art/days/10.svg")).Descendants()
+            .Where(element => element.Name.LocalName == "use")
+            .ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
+                Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
+        Assert.True(Math.Abs(day10["cast/cat"] - day10["scenery/playTent"]) < Math.Abs(day10["cast/cat"] - day10["props/television"]));
+    }
+
+    // Day 5's fridge hides the uncle: the child's drawing on its door is of him, in none of the cat's orange.
+    [Fact]
+    public void The_drawing_on_the_fridge_that_hides_the_uncle_is_no_cat() =>
+        Assert.DoesNotContain("#f7a04b", File.ReadAllText(Repository.PathOf("content/art/cast/uncleFridge.svg")));
 
     static IEnumerable<string> ColoursOfPart(string name, string part)
     {
