@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Quillmoor.Tests;
 
@@ -17,6 +18,10 @@ static class Repository
         Regex.Matches(File.ReadAllText(PathOf($"content/art/{picture}.svg")), """href="(\w+/[\w/-]+)""")
             .Select(match => match.Groups[1].Value)
             .SelectMany(name => PicturesIn(name).Prepend(name));
+
+    /// <summary>The places where a picture draws others, each a <c>use</c> element with its <c>href</c>.</summary>
+    public static IEnumerable<XElement> UsesIn(string picture) =>
+        XDocument.Load(PathOf($"content/art/{picture}.svg")).Descendants().Where(element => element.Name.LocalName == "use");
 
     static string FindRoot(DirectoryInfo folder) =>
         File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")) ? folder.FullName : FindRoot(folder.Parent!);

@@ -36,6 +36,5 @@ public class CardTests
     }
 
     static IEnumerable<XElement> Uses(string card, string picture) =>
-        XDocument.Load(Repository.PathOf($"content/art/cards/{card}.svg")).Descendants()
-            .Where(element => element.Name.LocalName == "use" && (string?)element.Attribute("href") == picture);
+        Repository.UsesIn($"cards/{card}").Where(use => (string?)use.Attribute("href") == picture);
 }

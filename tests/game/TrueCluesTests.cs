@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Xml.Linq;
 
 namespace Quillmoor.Tests;
 
@@ -78,10 +77,8 @@ public class TrueCluesTests
     {
         Assert.DoesNotContain(Darkness.CatEyes, Repository.PicturesIn("days/08"));
 
-        var day10 = XDocument.Load(Repository.PathOf("content/art/days/10.svg")).Descendants()
-            .Where(element => element.Name.LocalName == "use")
-            .ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
-                Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
+        var day10 = Repository.UsesIn("days/10").ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
+            Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
         Assert.True(Math.Abs(day10["cast/cat"] - day10["scenery/playTent"]) < Math.Abs(day10["cast/cat"] - day10["props/television"]));
     }
 
