@@ -23,6 +23,22 @@ public class GeneratorDayTests
         Assert.Equal((2, 1), (girls.Count, mostAtOnce));
     }
 
+    // The cat sits on the middle view's barrel. A barrel and a shelf of jars in another view read as the same spot
+    // with the cat gone from it, so each view has furniture of its own.
+    [Fact]
+    public void NoViewRepeatsTheFurnitureOfAnother()
+    {
+        var world = Playing.Play("day 7").World;
+        var views = world.AllNodes
+            .Where(node => node.IsWithin(world.Scene) && node.Find<Sprite>()?.Picture.Name is { } name && name.StartsWith("scenery/"))
+            .GroupBy(node => Math.Round(node.Position.X / gameCameraController.ViewWidth), node => node.Sprite.Picture.Name)
+            .ToDictionary(view => view.Key, view => view.ToHashSet());
+
+        Assert.Equal(3, views.Count);
+        foreach (var (view, other) in new[] { (-1, 0), (0, 1), (-1, 1) })
+            Assert.Empty(views[view].Intersect(views[other]));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.07)]

@@ -87,6 +87,24 @@ public class TrueCluesTests
     public void The_drawing_on_the_fridge_that_hides_the_uncle_is_no_cat() =>
         Assert.DoesNotContain("#f7a04b", File.ReadAllText(Repository.PathOf("content/art/cast/uncleFridge.svg")));
 
+    // On day 5 the cat comes down only to a girl who does not care. Once it plays with the paper ball, she must not
+    // turn to it with open arms and hearts, as if a catch were on its way: the next step is the book, not a wait.
+    [Fact]
+    public void After_the_paper_ball_the_girl_turns_her_back_on_the_cat()
+    {
+        var session = Play($"day 5; tap {Items.PaperBall1}; drag {Items.PaperBall1} OBJempty; wait 2");
+        var (girl, cat) = (session.One("OBJActorGirl"), session.One("OBJCat"));
+        var picture = girl.Sprite.Picture;
+        var pose = new PartPose[picture.PartCount];
+        girl.Sprite.Pose(pose);
+        PartPose Of(string part) => pose[Enumerable.Range(0, picture.PartCount).Single(index => picture.PartName(index) == part)];
+
+        // Drawn facing right: the whole picture's own mirroring and the figure's make the way she looks.
+        var facing = Math.Sign(girl.Scale.X * Of("all").Scale.X);
+        Assert.NotEqual(Math.Sign(cat.Position.X - girl.Position.X), facing);
+        Assert.False(Of("heartA").Shown || Of("heartB").Shown);
+    }
+
     static IEnumerable<string> ColoursOfPart(string name, string part)
     {
         var picture = Content.Shipped.Pictures.Get(name);

@@ -23,8 +23,10 @@ static class Day05Scene
         var swoop = stage.Scenery("swoop", (0.6, 2.9));
         cat.Node.Cue("cathand", 0, () => swoop.Play("swoop"));
 
+        // Where the rules have her crouch by the cat, she sits down with her back to it: the day wants her not to care.
         var girl = stage.Girl((-2.15, -1.6));
         girl.Node.Mirrored()
+            .Cue("girlDun", 0, () => girl.Node.Play("aloof"))
             .Cue("girlDun", 0, () => girl.Node.Touchable(new Box(-0.6, -1.6, 2.7, 2.6)))
             .Cue("girlReadBook", 0, () => girl.Node.Mirrored(false));
         cat.Node.Cue("catsitdown", 0.2, () => girl.Node.Play("readToCat"));

@@ -24,8 +24,8 @@ static class Day07Scene
         stage.DroppedItems.Position = (0.9, -3.3);
         var girl = GirlAndCat(stage);
 
-        stage.Furnish(Right, ("bulb", -2.4, 7.6), ("jarShelf", -2.9, 3.6), ("barrel", -1.4, 0.1), ("cellarWindow", 0.4, 5.8),
-            ("sink", 5.6, 0.6), ("hookOnCord", 3.1, 7.6));
+        stage.Furnish(Right, ("bulb", -2.4, 7.6), ("bottleRack", -2.2, 4), ("woodpile", -1.2, 0.1), ("sink", 5.6, 0.6),
+            ("hookOnCord", 3.1, 7.6));
         stage.Item(Items.Broom, (Right - 3.1, -0.1)).Scaled(1.2);
         stage.Spot("props/chalkRing", (15.75, -4.7));
         var lever = stage.Item(Items.GeneratorLever, (Right + 2.9, 4.25)).Add(new OBJImageFadianjiController());
