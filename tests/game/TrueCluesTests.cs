@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quillmoor.Desktop;
 
 namespace Quillmoor.Tests;
 
@@ -80,6 +81,23 @@ public class TrueCluesTests
         var day10 = Repository.UsesIn("days/10").ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
             Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
         Assert.True(Math.Abs(day10["cast/cat"] - day10["scenery/playTent"]) < Math.Abs(day10["cast/cat"] - day10["props/television"]));
+    }
+
+    // Before day 31 the tank has no fish yet: it is still in its egg, and only the cat dreams of one.
+    [Fact]
+    public void The_picture_before_day_31_has_the_egg_not_yet_hatched()
+    {
+        var egg = Assert.Single(Repository.UsesIn("days/31"), use => (string?)use.Attribute("href") == "items/Imageitem52fishegg");
+        Assert.Null((string?)egg.Attribute("data-clip"));
+    }
+
+    // Round, with a fish as big as itself inside, the egg was taken for a fish in a bubble. An egg stands taller than wide.
+    [Fact]
+    public void The_fish_egg_is_shaped_as_an_egg()
+    {
+        var picture = Content.Shipped.Pictures.Get("items/Imageitem52fishegg");
+        using var egg = Rasteriser.Draw(picture.Layers.Single(layer => picture.PartName(layer.Part) == "egg"), density: 0.5);
+        Assert.InRange(egg.Area.Height / egg.Area.Width, 1.15, 1.6);
     }
 
     // Day 5's fridge hides the uncle: the child's drawing on its door is of him, in none of the cat's orange.
