@@ -32,4 +32,12 @@ public static class SmallProps
         stage.Prop("OBJlajitong", "props/pedalBin", at).Scaled(size).Playing("open");
         return stage.Item(Items.EmptyBowl, bowlAt).SoundingOn("maoliang", "rustle", 0.4).Hidden().Add(new OBJmaoliang());
     }
+
+    /// <summary>The scalpel, standing slanted in a jar on a trolley as the bar shows it. The jar stays when it is taken.</summary>
+    public static Node ScalpelInAJar(this LevelStage stage, Vec trolley)
+    {
+        var scalpel = stage.Item(Items.Scalpel, trolley + (0.05, 2.2)).Scaled(1.2).Turned(20);
+        stage.Scenery("clinic/instrumentJar", trolley + (-0.35, 1.64)).InOrder(Orders.Item);
+        return scalpel;
+    }
 }

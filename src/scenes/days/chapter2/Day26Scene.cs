@@ -25,9 +25,7 @@ static class Day26Scene
         stage.Item(Items.Sample1, (Right - 3.8, 3.2)).Scaled(1.2);
         stage.Item(Items.Sample2, (Right - 0.9, 3.2)).Scaled(1.2);
         stage.Item(Items.Sample3, (Right + 2, 3.2)).Scaled(1.2);
-        // The scalpel stands in a jar on the trolley, slanted as the bar shows it; the jar stays when it is taken.
-        stage.Item(Items.Scalpel, (Right + 2.85, -2.3)).Scaled(1.2).Turned(20);
-        stage.Scenery("clinic/instrumentJar", (Right + 2.45, -2.86)).InOrder(Orders.Item);
+        stage.ScalpelInAJar((Right + 2.8, -4.5));
 
         var closeUp = CloseUp(stage);
         var script = new Day26Controller

@@ -14,7 +14,7 @@ static class Day30Scene
             ("clinic/counter", -2.6, -0.1), ("clinic/screen", 2.8, 0.9), ("clinic/trolley", 0.6, -4.2),
             ("clinic/tortoise", -3.4, -4.6));
         stage.Item(Items.Tape, (Left - 2.6, 1.85)).Scaled(1.3);
-        stage.Item(Items.Scalpel, (Left + 0.6, -2.75)).Scaled(1.2).Turned(-35);
+        stage.ScalpelInAJar((Left + 0.6, -4.2));
 
         stage.Furnish(Middle, ("clinic/lightBox", 0, 5.2), ("clinic/parcelHatch", -2.9, 0.9), ("clinic/dripStand", 4.9, 1.1),
             ("clinic/parcelBays", 0, -4.95));
