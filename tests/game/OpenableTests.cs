@@ -39,4 +39,19 @@ public class OpenableTests : EmptyWorld
 
         Assert.Equal((false, heldSomething), (first.IsActive, late.IsActive));
     }
+
+    // Day 4's clock is the microwave's timer: its display counts the taps that heat the cat, not those made with the
+    // door open, and its light stays on until the cat has had enough.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void Day_4s_microwave_counts_the_taps_that_heat_the_cat(int taps, bool stillRunning)
+    {
+        var session = Play($"day 4; tap OBJbingxiang; tap {Items.FrozenCat}; drag {Items.FrozenCat} OBJWeibolu; wait 2.5; "
+            + $"tap OBJWeibolu; tap OBJclock; tap OBJWeibolu; wait 0.5; tap OBJclock {taps}; wait 1.2");
+        var microwave = session.One("OBJWeibolu");
+        var display = session.World.AllNodes.Single(node => node.Find<Sprite>()?.Picture.Name == "scenery/digit");
+
+        Assert.Equal((true, stillRunning), (display.IsPlaying($"digit{taps}"), microwave.IsPlaying("running")));
+    }
 }

@@ -5,10 +5,14 @@ namespace Quillmoor.Game;
 /// <summary>Day 4: the cat is frozen, and needs three or four taps of the clock in the microwave.</summary>
 public sealed class Day04Controller : LevelScript
 {
-    const int FewestSteps = 3, MostSteps = 4;
+    public const int FewestSteps = 3;
+    const int MostSteps = 4;
 
     OBJCatController? m_OCat;
     int catInWeiboluClickedNum;
+
+    /// <summary>The taps of the clock that have heated the cat, for the microwave's display.</summary>
+    public int HeatingSteps => catInWeiboluClickedNum;
 
     public required clockController m_Oclock { get; init; }
     public required OBJWeiboluController m_Oweibolu { get; init; }

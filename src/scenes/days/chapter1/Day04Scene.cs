@@ -2,7 +2,10 @@ using static Quillmoor.Scenes.LevelStage;
 
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 4, the kitchen: paw prints lead to the fridge, and a note by the clock says how long thawing takes.</summary>
+/// <summary>
+/// Day 4, the kitchen: paw prints lead to the fridge, a note by the clock says how long thawing takes, and the
+/// microwave counts the clock's taps.
+/// </summary>
 static class Day04Scene
 {
     public static void Build(LevelStage stage)
@@ -20,7 +23,9 @@ static class Day04Scene
         fridge.Node.Cue("opengate", 0.2, () => girl.Play(frozenCat.Exists ? "shock" : "01"));
         microwave.Node.Cue("closegate", 0, () => girl.Play("02")).Cue("opengate", 0.9, () => HopOut(microwave.itemsContained, girl));
 
-        stage.Direct(new Day04Controller { m_Oclock = clock, m_Oweibolu = microwave });
+        var script = new Day04Controller { m_Oclock = clock, m_Oweibolu = microwave };
+        microwave.Node.Add(new MicrowaveTimer(microwave, () => script.HeatingSteps, Day04Controller.FewestSteps));
+        stage.Direct(script);
     }
 
     static void HopOut(Node? cat, Node girl)

@@ -28,7 +28,7 @@ static class Day37Scene
         var clock = stage.Clock((Right + 2.4, 4));
         var microwave = stage.Microwave(Vec.Zero);
         microwave.Node.SetParent(stage.Group("Worktop", Chamber).Scaled(1.25), keepPlace: false);
-        microwave.Node.Add(new MicrowaveTimer(microwave, clock));
+        microwave.Node.Add(new MicrowaveTimer(microwave, () => clock.clickedTimes, Day37Controller.TapsToThaw));
         StandTheIceOnThePlate(microwave.Node);
         var key = stage.Prop(Items.Key, $"items/{Items.Key}", Chamber).InOrder(Orders.Item).Hidden().SoundingOn("redKey", "fizz");
         key.Scaled(0.85).Touchable(Box.Sized(2.2, 1.8)).Add(new OBJkeyController());

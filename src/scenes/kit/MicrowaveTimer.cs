@@ -1,7 +1,10 @@
 namespace Quillmoor.Scenes;
 
-/// <summary>Day 37's microwave shows the clock's count on its display, and stays lit and humming until the time is up.</summary>
-sealed class MicrowaveTimer(OBJWeiboluController microwave, clockController clock) : Component
+/// <summary>
+/// A microwave that shows on its display how many taps of the clock it has counted, and stays lit and humming until
+/// the count reaches the taps that the food needs.
+/// </summary>
+sealed class MicrowaveTimer(OBJWeiboluController microwave, Func<int> taps, int done) : Component
 {
     readonly Node _digit = microwave.Node.AddPicture("props/microwaveDisplay", (0.17, -0.03)).AddPicture("scenery/digit").Scaled(1.1);
     readonly AudioSource _hum = microwave.Node.AddChild("Motor").AddSound("hum");
@@ -9,12 +12,12 @@ sealed class MicrowaveTimer(OBJWeiboluController microwave, clockController cloc
 
     protected override void Update()
     {
-        var count = clock.clickedTimes;
+        var count = taps();
         if (count == _shown)
             return;
         if (count > _shown && !microwave.IsOpen)
         {
-            Node.Play(count < Day37Controller.TapsToThaw ? "running" : "hum");
+            Node.Play(count < done ? "running" : "hum");
             _hum.Play();
         }
         _shown = count;
