@@ -221,7 +221,7 @@ public class LevelFrameTests
         var runner = new StepRunner().Run("ads; day 1");
         var (session, data) = (runner.Session, runner.Session.Data);
         data.setNoticeLeftNum(0);
-        runner.Run("tap btnHint; tap btnYes; wait 5.5; expect text Have a look round; tap btnBack");
+        runner.Run("tap btnHint; tap btnYes; wait 5.5; expect text No tricks today; tap btnBack");
         Assert.Equal(2, data.getTipsState(1));
 
         var host = session.One<AndroidController>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Quillmoor.Desktop;
 
 namespace Quillmoor.Tests;
@@ -121,6 +122,51 @@ public class TrueCluesTests
         var facing = Math.Sign(girl.Scale.X * Of("all").Scale.X);
         Assert.NotEqual(Math.Sign(cat.Position.X - girl.Position.X), facing);
         Assert.False(Of("heartA").Shown || Of("heartB").Shown);
+    }
+
+    // Day 35: what the vet keeps in the fridge beside the cat is scenery, frosted pale and with no ink, and so not to be
+    // taken; a tap on it is a tap on the fridge.
+    [Fact]
+    public void The_stock_in_the_open_fridge_is_drawn_as_scenery()
+    {
+        var picture = Content.Shipped.Pictures.Get("props/medicineFridge");
+        var stock = picture.Layers.Single(layer => picture.PartName(layer.Part) == "stock");
+        var fills = Regex.Matches(new StreamReader(stock.ReadSvg()).ReadToEnd(), "fill=\"(#\\w+)\"").Select(match => match.Groups[1].Value);
+
+        Assert.False(Outlined(stock));
+        Assert.All(fills, colour => Assert.True(Lightness(colour) >= 0.85, $"{colour} is too strong for scenery"));
+    }
+
+    // Day 28: what flies off the uncle in his costume, once he is in it, is a sign of love, not a second heart that
+    // lies at the foot of the cabinet to be picked up.
+    [Fact]
+    public void What_leaves_the_disguised_uncle_has_no_outline()
+    {
+        var picture = Content.Shipped.Pictures.Get("items/" + Items.WhiteCat);
+        var clip = picture.FindClip("uncleInside")!;
+        var pose = new PartPose[picture.PartCount];
+        var flying = new HashSet<int>();
+        for (var time = 0.0; time < clip.Length; time += 0.05)
+        {
+            picture.Pose(clip, time, time, pose);
+            flying.UnionWith(Enumerable.Range(0, pose.Length).Where(part => pose[part].Opacity > 0 && pose[part].Move.DistanceTo(Vec.Zero) > 50));
+        }
+
+        Assert.NotEmpty(flying);
+        Assert.All(picture.Layers.Where(layer => flying.Contains(layer.Part)), layer =>
+            Assert.False(Outlined(layer), $"{picture.PartName(layer.Part)} flies off with an ink outline"));
+    }
+
+    const string Ink = "#4a2f2a";
+
+    static bool Outlined(Layer layer) =>
+        XDocument.Load(layer.ReadSvg()).Descendants().Where(element => element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "use")
+            .Any(shape => (string?)shape.AncestorsAndSelf().Select(element => element.Attribute("stroke")).FirstOrDefault(stroke => stroke is not null) == Ink);
+
+    static double Lightness(string colour)
+    {
+        var rgb = Enumerable.Range(0, 3).Select(i => Convert.ToInt32(colour.Substring(1 + 2 * i, 2), 16) / 255.0).ToList();
+        return (rgb.Max() + rgb.Min()) / 2;
     }
 
     static IEnumerable<string> ColoursOfPart(string name, string part)
