@@ -137,13 +137,15 @@ public class TrueCluesTests
         Assert.All(fills, colour => Assert.True(Lightness(colour) >= 0.85, $"{colour} is too strong for scenery"));
     }
 
-    // Day 28: what flies off the uncle in his costume, once he is in it, is a sign of love, not a second heart that
-    // lies at the foot of the cabinet to be picked up.
-    [Fact]
-    public void What_leaves_the_disguised_uncle_has_no_outline()
+    // What flies off the white cat, or off the uncle in her costume on day 28, is a sign of love, not a second heart
+    // that lies on the floor to be picked up.
+    [Theory]
+    [InlineData("baimao")]
+    [InlineData("uncleInside")]
+    public void What_leaves_the_white_cat_has_no_outline(string clipName)
     {
         var picture = Content.Shipped.Pictures.Get("items/" + Items.WhiteCat);
-        var clip = picture.FindClip("uncleInside")!;
+        var clip = picture.FindClip(clipName)!;
         var pose = new PartPose[picture.PartCount];
         var flying = new HashSet<int>();
         for (var time = 0.0; time < clip.Length; time += 0.05)
