@@ -40,18 +40,20 @@ public class OpenableTests : EmptyWorld
         Assert.Equal((false, heldSomething), (first.IsActive, late.IsActive));
     }
 
-    // Day 4's clock is the microwave's timer: its display counts the taps that heat the cat, not those made with the
-    // door open, and its light stays on until the cat has had enough.
+    // Day 4's clock is the microwave's timer: its display counts the minutes of the taps that heat the cat, not of
+    // those made with the door open, and its light stays on until the cat has had enough.
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(3, false)]
-    public void Day_4s_microwave_counts_the_taps_that_heat_the_cat(int taps, bool stillRunning)
+    [InlineData(1, "5", true)]
+    [InlineData(3, "15", false)]
+    public void Day_4s_microwave_counts_the_minutes_that_heat_the_cat(int taps, string minutes, bool stillRunning)
     {
         var session = Play($"day 4; tap OBJbingxiang; tap {Items.FrozenCat}; drag {Items.FrozenCat} OBJWeibolu; wait 2.5; "
             + $"tap OBJWeibolu; tap OBJclock; tap OBJWeibolu; wait 0.5; tap OBJclock {taps}; wait 1.2");
         var microwave = session.One("OBJWeibolu");
-        var display = session.World.AllNodes.Single(node => node.Find<Sprite>()?.Picture.Name == "scenery/digit");
+        var shown = session.World.AllNodes.Where(node => node.IsActive && node.Find<Sprite>()?.Picture.Name == "scenery/digit")
+            .OrderBy(node => node.Position.X)
+            .Select(digit => Enumerable.Range(0, 10).Single(n => digit.IsPlaying($"digit{n}")));
 
-        Assert.Equal((true, stillRunning), (display.IsPlaying($"digit{taps}"), microwave.IsPlaying("running")));
+        Assert.Equal((minutes, stillRunning), (string.Concat(shown), microwave.IsPlaying("running")));
     }
 }

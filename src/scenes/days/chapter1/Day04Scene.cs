@@ -24,7 +24,7 @@ static class Day04Scene
         microwave.Node.Cue("closegate", 0, () => girl.Play("02")).Cue("opengate", 0.9, () => HopOut(microwave.itemsContained, girl));
 
         var script = new Day04Controller { m_Oclock = clock, m_Oweibolu = microwave };
-        microwave.Node.Add(new MicrowaveTimer(microwave, () => script.HeatingSteps, Day04Controller.FewestSteps));
+        microwave.Node.Add(new MicrowaveTimer(microwave, () => script.HeatingSteps, Day04Controller.FewestSteps, minutesPerTap: 5));
         stage.Direct(script);
     }
 
