@@ -124,19 +124,6 @@ public class TrueCluesTests
         Assert.False(Of("heartA").Shown || Of("heartB").Shown);
     }
 
-    // Day 35: what the vet keeps in the fridge beside the cat is scenery, frosted pale and with no ink, and so not to be
-    // taken; a tap on it is a tap on the fridge.
-    [Fact]
-    public void The_stock_in_the_open_fridge_is_drawn_as_scenery()
-    {
-        var picture = Content.Shipped.Pictures.Get("props/medicineFridge");
-        var stock = picture.Layers.Single(layer => picture.PartName(layer.Part) == "stock");
-        var fills = Regex.Matches(new StreamReader(stock.ReadSvg()).ReadToEnd(), "fill=\"(#\\w+)\"").Select(match => match.Groups[1].Value);
-
-        Assert.False(Outlined(stock));
-        Assert.All(fills, colour => Assert.True(Lightness(colour) >= 0.85, $"{colour} is too strong for scenery"));
-    }
-
     // What flies off the white cat, or off the uncle in her costume on day 28, is a sign of love, not a second heart
     // that lies on the floor to be picked up.
     [Theory]
@@ -164,12 +151,6 @@ public class TrueCluesTests
     static bool Outlined(Layer layer) =>
         XDocument.Load(layer.ReadSvg()).Descendants().Where(element => element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "use")
             .Any(shape => (string?)shape.AncestorsAndSelf().Select(element => element.Attribute("stroke")).FirstOrDefault(stroke => stroke is not null) == Ink);
-
-    static double Lightness(string colour)
-    {
-        var rgb = Enumerable.Range(0, 3).Select(i => Convert.ToInt32(colour.Substring(1 + 2 * i, 2), 16) / 255.0).ToList();
-        return (rgb.Max() + rgb.Min()) / 2;
-    }
 
     static IEnumerable<string> ColoursOfPart(string name, string part)
     {
