@@ -79,8 +79,7 @@ public class TrueCluesTests
     {
         Assert.DoesNotContain(Darkness.CatEyes, Repository.PicturesIn("days/08"));
 
-        var day10 = Repository.UsesIn("days/10").ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
-            Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
+        var day10 = Across("days/10");
         Assert.True(Math.Abs(day10["cast/cat"] - day10["scenery/playTent"]) < Math.Abs(day10["cast/cat"] - day10["props/television"]));
     }
 
@@ -100,6 +99,43 @@ public class TrueCluesTests
         using var egg = Rasteriser.Draw(picture.Layers.Single(layer => picture.PartName(layer.Part) == "egg"), density: 0.5);
         Assert.InRange(egg.Area.Height / egg.Area.Width, 1.15, 1.6);
     }
+
+    // Nor does it show a step as done, or a thing where the day does not have it at the start. Day 22's sign is shut in
+    // the cabinet, day 23's goose is in her cage in another view, and day 32's cat is muddy in the pink tub.
+    [Theory]
+    [InlineData("days/22", "items/Imageitem35xiaoxindihua", false)]
+    [InlineData("days/22", "props/signOutline", true)]
+    [InlineData("days/23", "items/Imageitem38e", false)]
+    [InlineData("days/32", "props/foam", false)]
+    [InlineData("days/32", "props/mud", true)]
+    [InlineData("days/32", "scenery/clinic/bathtub", true)]
+    [InlineData("days/32", "scenery/clinic/tub", false)]
+    public void The_picture_before_a_day_shows_how_the_day_starts(string picture, string part, bool shown) =>
+        Assert.Equal(shown, Repository.PicturesIn(picture).Contains(part));
+
+    // Day 21's carrier has its padlock towards the vet, and day 40's carrier stands on the vet's right, behind the bill.
+    [Theory]
+    [InlineData("days/21", "cast/uncle", "props/padlock", "props/catBox")]
+    [InlineData("days/40", "cast/uncle", "props/bill", "props/catBox")]
+    public void The_picture_before_a_day_puts_things_in_the_days_order_from_left_to_right(string picture, string left, string middle, string right)
+    {
+        var across = Across(picture);
+        Assert.True(across[left] < across[middle] && across[middle] < across[right], $"{picture}: {left} {middle} {right}");
+    }
+
+    // A balloon that is seen through a window looks like the one to take only on the days that let it float in.
+    [Theory]
+    [InlineData("day 27", "farBalloon", true)]
+    [InlineData("day 38", "farBalloon", true)]
+    [InlineData("day 34", "OBJqiqiu", false)]
+    [InlineData("day 38b", "OBJqiqiu", false)]
+    public void A_balloon_outside_looks_like_an_item_only_where_it_is_one(string day, string balloon, bool item) =>
+        Assert.Equal(item, Play(day).One(balloon).Sprite.Picture.Name.StartsWith("items/"));
+
+    // Day 38b hunts for a bag of cat food: no sack of food stands about in its views to be mistaken for it.
+    [Fact]
+    public void No_food_sack_stands_about_where_the_cat_food_bag_is_hunted_for() =>
+        Assert.DoesNotContain(Play("day 38b").World.AllNodes, node => node.Find<Sprite>()?.Picture.Name == "scenery/clinic/foodSacks");
 
     // Day 5's fridge hides the uncle: the child's drawing on its door is of him, in none of the cat's orange.
     [Fact]
@@ -151,6 +187,11 @@ public class TrueCluesTests
     static bool Outlined(Layer layer) =>
         XDocument.Load(layer.ReadSvg()).Descendants().Where(element => element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" or "use")
             .Any(shape => (string?)shape.AncestorsAndSelf().Select(element => element.Attribute("stroke")).FirstOrDefault(stroke => stroke is not null) == Ink);
+
+    /// <summary>How far across a picture each thing it draws stands.</summary>
+    static Dictionary<string, double> Across(string picture) =>
+        Repository.UsesIn(picture).ToDictionary(use => (string)use.Attribute("href")!, use => double.Parse(
+            Regex.Match((string)use.Attribute("transform")!, @"translate\((-?[\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture));
 
     static IEnumerable<string> ColoursOfPart(string name, string part)
     {

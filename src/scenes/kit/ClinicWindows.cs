@@ -40,9 +40,12 @@ public static class ClinicWindows
     /// <summary>The parent of whatever is outdoors: its children are seen only through the opening.</summary>
     public static Node Outside(this OBJwindow27Controller window) => window.Node.Child("Outside");
 
-    /// <summary>A balloon below the sill, ready to sail up past the open right pane.</summary>
+    /// <summary>
+    /// Somebody else's balloons below the sill, ready to sail up past the open right pane. They are part of the view and drawn
+    /// as scenery, unlike the balloon that floats in through this window on other days to be taken.
+    /// </summary>
     public static Node PassingBalloon(this OBJwindow27Controller window) =>
-        window.Outside().AddPicture("items/Imageitem46qiqiu04", (0.4, -3), "OBJqiqiu").Add(new KeyframeAnimator().With("day34qiqiufly",
+        window.Outside().AddPicture("scenery/clinic/passingBalloons", (0.4, -3), "OBJqiqiu").Add(new KeyframeAnimator().With("day34qiqiufly",
             new Track(Channel.Move,
                 [(0, new Vec(0.4, -3)), (1.4, new Vec(1.3, -0.6)), (2.8, new Vec(0.7, 0.6)), (4.2, new Vec(1.5, 3))]),
             new Track(Channel.Turn, [(0, 10), (1.4, -12), (2.8, 10), (4.2, -12)]))).Node;

@@ -35,7 +35,7 @@ static class Day38bScene
         PaperOver(stage, crack.Node.OutOfReach());
 
         stage.Furnish(Right, ("clinic/binNotice", -3.7, 4.6), ("clinic/labBench", 1.8, -0.4), ("clinic/mopBucket", -3.4, 0.4),
-            ("clinic/foodSacks", 3.6, -4.4), ("clinic/tortoise", -3.2, -4.7));
+            ("clinic/trolley", 3.6, -4.4), ("clinic/tortoise", -3.2, -4.7));
         var window = stage.WindowWithPigeon((Right + 1.6, 4.8));
         stage.Item(Items.Hammer, (Right + 1.8, 1.4)).Turned(-100);
         var emptyBowl = stage.PedalBin((Right, -3.8), size: 1.3, bowlAt: (Right + 0.1, -1.75));
