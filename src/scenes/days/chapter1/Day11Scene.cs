@@ -25,7 +25,7 @@ static class Day11Scene
 
         stage.Furnish(Right, ("pottingShed", 0, 3.2), ("bush", 6, -0.9), ("flowers", 2.4, -3.6), ("flowers", -2.6, -4.2));
         stage.Item(Items.Hammer, (Right + 0.4, 1.2)).Turned(-76);
-        var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 4.4)).InOrder(Orders.Furniture - 1);
+        var growing = stage.Item(Items.Mushroom3, (Right + 1.15, 3.83)).InOrder(Orders.Furniture - 1);
 
         stage.Direct(new Day11Controller
         {

@@ -15,10 +15,10 @@ static class Day20Scene
         stage.Room("attic");
 
         stage.Furnish(Left, ("roundWindow", 3.4, 4.4), ("bulb", 0.9, 7.6), ("standingMirror", -5.3, 0.5), ("costumeRail", 0, -0.9),
-            ("wallPeg", -0.3, 5.45), ("trunk", -3.4, -4.2), ("teddy", -0.4, -4.6), ("rockingHorse", 2.9, -4.4));
+            ("wallPeg", -0.3, 5), ("trunk", -3.4, -4.2), ("teddy", -0.4, -4.6), ("rockingHorse", 2.9, -4.4));
         stage.Item(Items.Costume2, (Left - 1.4, 0.15)).Scaled(1.15);
         stage.Item(Items.Costume3, (Left + 1.4, 0.15)).Scaled(1.15);
-        var wand = stage.Item(Items.FairyWand, (Left - 0.55, 4.5)).Scaled(0.9).InOrder(Orders.Furniture - 1);
+        var wand = stage.Item(Items.FairyWand, (Left - 0.55, 4.05)).Scaled(0.9).InOrder(Orders.Furniture - 1);
         var cupboard = HangCupboard(stage, (Left - 2.8, 4), stage.Item(Items.Necklace, (Left - 2.8, 3.95)).Scaled(0.85));
 
         stage.Furnish(Middle, ("theatre", 0, 1.5), ("magicStand", MagicX, -2.75), ("catBasket", 0.9, -5.3));
