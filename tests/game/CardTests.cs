@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Quillmoor.Tests;
@@ -33,6 +35,20 @@ public class CardTests
             Assert.Contains(clip, uses.Select(use => (string?)use.Attribute("data-clip")));
         else
             Assert.Empty(uses);
+    }
+
+    // The card is the ending's last moment: the girl stands on the side of the view where the ending left her.
+    [Theory]
+    [InlineData("day 18; tap Imageitem19mogu04; tap Imageitem19mogu02; drag Imageitem19mogu02 OBJshizi; "
+        + "drag Imageitem19mogu04 OBJshizi", "18-2")]
+    public void The_card_has_the_girl_on_the_side_where_the_ending_has_her(string route, string card)
+    {
+        var session = Play($"{route}; expect lose {card}");
+        var girl = session.World.AllNodes.Single(node => node.IsActive && node.Find<Sprite>()?.Picture.Name == "cast/girl");
+        var onCard = Regex.Match((string)Uses(card, "cast/girl").Single().Attribute("transform")!, @"translate\((-?[\d.]+)");
+
+        Assert.Equal(Math.Sign(girl.Position.X - session.World.Camera.Node.Position.X),
+            Math.Sign(double.Parse(onCard.Groups[1].Value, CultureInfo.InvariantCulture)));
     }
 
     static IEnumerable<XElement> Uses(string card, string picture) =>
