@@ -68,6 +68,18 @@ public class CardTests
             Assert.True(drawn[a] < drawn[b], $"{card} draws {a} to the right of {b}, which stood on its left");
     }
 
+    // The card is the ending's last moment: the girl stands on the side of the view where the ending left her.
+    [Theory]
+    [InlineData("day 18; tap Imageitem19mogu04; tap Imageitem19mogu02; drag Imageitem19mogu02 OBJshizi; "
+        + "drag Imageitem19mogu04 OBJshizi", "18-2")]
+    public void The_card_has_the_girl_on_the_side_where_the_ending_has_her(string route, string card)
+    {
+        var session = Play($"{route}; expect lose {card}");
+        var girl = session.World.AllNodes.Single(node => node.IsActive && node.Find<Sprite>()?.Picture.Name == "cast/girl");
+
+        Assert.Equal(Math.Sign(girl.Position.X - session.World.Camera.Node.Position.X), Math.Sign(TranslationX(Uses(card, "cast/girl").Single())));
+    }
+
     static double TranslationX(XElement use)
     {
         var translation = Regex.Match((string?)use.Attribute("transform") ?? "", @"translate\((-?[\d.]+)");

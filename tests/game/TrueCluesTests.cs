@@ -137,6 +137,24 @@ public class TrueCluesTests
     public void No_food_sack_stands_about_where_the_cat_food_bag_is_hunted_for() =>
         Assert.DoesNotContain(Play("day 38b").World.AllNodes, node => node.Find<Sprite>()?.Picture.Name == "scenery/clinic/foodSacks");
 
+    // The day's picture is of the view that the day opens on, and it counts true: day 13 has four hats there, three on
+    // the table and one on the presents; day 10 keeps the remote on a shelf in another view; day 18's pot grows three of
+    // the one mushroom planted in it.
+    [Theory]
+    [InlineData("day 13", "days/13", "props/partyHat")]
+    [InlineData("day 10", "days/10", "items/" + Items.Remote)]
+    [InlineData("day 18; tap Imageitem19mogu02; drag Imageitem19mogu02 OBJHuapeng; wait 2", "days/18", "items/" + Items.Mushroom2)]
+    [InlineData("day 18; tap Imageitem19mogu02; drag Imageitem19mogu02 OBJHuapeng; wait 2", "days/18", "items/" + Items.Mushroom4)]
+    public void The_picture_before_a_day_has_as_many_as_the_view_it_shows(string route, string day, string picture)
+    {
+        var world = Play(route).World;
+        var inView = world.AllNodes.Count(node => node.IsActive && node.Find<Sprite>() is { Enabled: true } sprite
+            && sprite.Picture.Name == picture
+            && Math.Abs(node.Position.X - world.Camera.Node.Position.X) < gameCameraController.ViewWidth / 2);
+
+        Assert.Equal(inView, Repository.UsesIn(day).Count(use => (string?)use.Attribute("href") == picture));
+    }
+
     // Day 5's fridge hides the uncle: the child's drawing on its door is of him, in none of the cat's orange.
     [Fact]
     public void The_drawing_on_the_fridge_that_hides_the_uncle_is_no_cat() =>
@@ -180,6 +198,17 @@ public class TrueCluesTests
         Assert.NotEmpty(flying);
         Assert.All(picture.Layers.Where(layer => flying.Contains(layer.Part)), layer =>
             Assert.False(Outlined(layer), $"{picture.PartName(layer.Part)} flies off with an ink outline"));
+    }
+
+    // The alarm clock on day 17's bomb only shows that it is timed: the switch goes in the ball, the scissors take the wires.
+    [Fact]
+    public void The_clock_on_the_bomb_takes_nothing_and_has_no_outline()
+    {
+        var picture = Content.Shipped.Pictures.Get("props/sootBomb");
+        var clock = picture.Layers.Where(layer => picture.PartName(layer.Part) == "clock").ToList();
+
+        Assert.NotEmpty(clock);
+        Assert.All(clock, layer => Assert.False(Outlined(layer)));
     }
 
     const string Ink = "#4a2f2a";

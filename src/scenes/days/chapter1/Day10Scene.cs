@@ -15,7 +15,7 @@ static class Day10Scene
         var cat = stage.Cat((Left + 0.2, -2.7), GameActorsState.ActorsZhayanjing, "catsleep");
         cat.Node.AnsweringTaps("stir", "purr");
 
-        stage.Furnish(Middle, ("windowNight", -3.3, 4.9), ("pictureHeart", 4.9, 6.4), ("rugStriped", 0.4, -4), ("popcorn", 1.6, -3.7));
+        stage.Furnish(Middle, ("windowNight", -3.3, 4.9), ("pictureHeart", 4.9, 6.4), ("rugStriped", 0.4, -4));
         stage.ArrowSocket();
         var girl = stage.Girl((-2, -1.4), "01");
         AddTelevision(stage, (2, 2), girl.Node);

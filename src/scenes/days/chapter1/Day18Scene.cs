@@ -10,12 +10,12 @@ static class Day18Scene
         stage.Room("conservatory");
 
         stage.Furnish(Left, ("mushroomChart", -0.4, 4.9), ("barrel", -3.8, -0.1), ("crate", 1.9, -0.4), ("plant", -1, 0.5),
-            ("mossyLog", -0.8, -4.8));
+            ("mossyLog", -0.8, -4.8), ("wateringCan", -4.6, -4.8));
         stage.Item(Items.Mushroom1, (Left + 1.9, 1.35));
         stage.Item(Items.Mushroom4, (Left - 1.2, -3.5));
 
         stage.Furnish(Middle, ("hangingBasket", -2.4, 7), ("hangingBasket", 2.4, 7.6), ("workbench", -1.9, -0.1),
-            ("cactus", -3.4, 2.17), ("wateringCan", 4.3, -4.9), ("stool", 2.2, -0.7), ("plant", 4.6, 0.8),
+            ("cactus", -3.4, 2.17), ("stool", 2.2, -0.7), ("plant", 4.6, 0.8),
             ("clinic/fern", -5.8, 0.1));
         stage.Item(Items.Mushroom2, (-1.2, 1.72));
         stage.Item(Items.Mushroom3, (2.2, 1));
