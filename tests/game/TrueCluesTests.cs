@@ -46,6 +46,15 @@ public class TrueCluesTests
         }
     }
 
+    // Day 27's picture has the uncle float off on the day's own three balloons, so a player looks for no other colour.
+    [Fact]
+    public void The_balloons_before_day_27_are_the_days_own()
+    {
+        var drawn = ColoursOfPart("cast/uncle", "balloons");
+        foreach (var balloon in new[] { Items.Balloon1, Items.Balloon2, Items.Balloon3 })
+            Assert.NotEmpty(ColoursOfPart($"items/{balloon}", "all").Except([Ink, "#fff"]).Intersect(drawn));
+    }
+
     // Glowing yellow eyes in the dark are the cat's. The uncle looks out of every hiding place with his own.
     [Theory]
     [InlineData("eyes")]
