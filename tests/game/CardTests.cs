@@ -21,12 +21,16 @@ public class CardTests
         Assert.Equal(inSight, Uses(card, picture).Count());
     }
 
+    // 07-1: she slips with the power off, so the lever is in the generator and switched off.
+    // 07-3: the uncle's box is in the left-hand view, which has a workbench to jump on and no barrel.
     // 29-1: the cat rises from the scale in the ward, not from the roof.
     // 32-1: the dog is there only until the cat is soaped, so he is angered while the cat is still muddy.
     // 35-2: the vet spends the whole day in the paddling pool next door, and never comes to the fridge.
     // 37-1: the red-hot key appears only as the microwave is opened, and the door then stays open for good.
     // 37-2: the key is "in several rooms", so no whole one flies out of the blast.
     [Theory]
+    [InlineData("07-1", "props/generatorLever", "kaiguanOff", true)]
+    [InlineData("07-3", "scenery/barrel", null, false)]
     [InlineData("29-1", "rooms/ward", null, true)]
     [InlineData("29-1", "rooms/roof", null, false)]
     [InlineData("32-1", "props/mud", null, true)]
