@@ -81,12 +81,16 @@ public class TrueCluesTests
             figures.MinBy(figure => figure.Figure.Position.DistanceTo(each.Position)).Eyes, each.Sprite.Picture.Name));
     }
 
-    // The day's picture comes just before the day. Day 8 has the cat in the wall, its tail out of the crack, and the
-    // uncle's eyes in the dark; day 10 has it asleep by the play tent, not under the television.
+    // The day's picture comes just before the day. Day 8 has the cat in the wall, looking out of the hammered crack as
+    // it does in the day, and only the uncle's eyes in the dark; day 10 has it asleep by the play tent, not under the
+    // television.
     [Fact]
     public void The_pictures_before_a_day_put_the_cat_where_the_day_has_it()
     {
-        Assert.DoesNotContain(Darkness.CatEyes, Repository.PicturesIn("days/08"));
+        var day08 = Across("days/08");
+        Assert.Equal(day08["props/crack"], day08[Darkness.CatEyes]);
+        Assert.DoesNotContain("props/hangingTail", day08.Keys);
+        Assert.True(Math.Abs(day08[Darkness.UncleEyes] - day08["props/crack"]) > 200);
 
         var day10 = Across("days/10");
         Assert.True(Math.Abs(day10["cast/cat"] - day10["scenery/playTent"]) < Math.Abs(day10["cast/cat"] - day10["props/television"]));
