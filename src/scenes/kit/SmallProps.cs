@@ -26,10 +26,15 @@ public static class SmallProps
         return cloud;
     }
 
-    /// <summary>An open pedal bin. Gives back the bowl, which is hidden until a script empties it into the bin.</summary>
+    /// <summary>
+    /// An open pedal bin, with rubbish sticking out so that it plainly takes what is thrown away; a drop on the rubbish is
+    /// one on the bin. Gives back the bowl, which is hidden until a script empties it into the bin.
+    /// </summary>
     public static OBJmaoliang PedalBin(this LevelStage stage, Vec at, double size, Vec bowlAt)
     {
-        stage.Prop("OBJlajitong", "props/pedalBin", at).Scaled(size).Playing("open");
+        var bin = stage.Prop("OBJlajitong", "props/pedalBin", at).Scaled(size).Playing("open");
+        bin.AddPicture("props/binRubbish");
+        bin.Touchable(new Box(-0.75, -1, 0.75, 1.4));
         return stage.Item(Items.EmptyBowl, bowlAt).SoundingOn("maoliang", "rustle", 0.4).Hidden().Add(new OBJmaoliang());
     }
 

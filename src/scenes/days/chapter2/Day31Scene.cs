@@ -38,11 +38,6 @@ static class Day31Scene
         stage.Item(Items.FishEgg, (Right - 1.3, 2.15));
         var emptyBowl = stage.PedalBin((Right + 1.8, -4.1), size: 1.35, bowlAt: (Right + 1.7, -1.95));
 
-        // Rubbish sticks out of it, so that it plainly takes what is thrown away, and a drop on the rubbish is one on the bin.
-        var bin = stage.Root.Child("OBJlajitong");
-        bin.AddPicture("props/binRubbish");
-        bin.Touchable(new Box(-0.75, -1, 0.75, 1.4));
-
         stage.Direct(new Day31Controller
         {
             m_OCat = cat,

@@ -17,7 +17,7 @@ static class Day36Scene
         var cat = stage.Root.AddPicture("cast/cat", (3.6, -1.6), "OBJCat").InOrder(5);
         var safe = stage.Safe((-3.9, 0), inside: cat).Node.Scaled(0.72).Playing("catInside");
 
-        // It is jammed, and the day is won through the machine: its broken handle and taped-up wheels say so.
+        // It is jammed, and the day is won through the machine: its cracked door and taped-up wheels and handle say so.
         safe.AddPicture("props/safeJam");
         stage.Item(Items.Stethoscope, (-1.3, -3.55)).Scaled(0.9);
         stage.Item(Items.Hammer, (3.9, -5.2)).Turned(105);
